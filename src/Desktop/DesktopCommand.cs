@@ -1,0 +1,79 @@
+using System.CommandLine;
+using Rubout.Engine.Logging;
+using Rubout.Engine.Raylib;
+using Rubout.Engine.Scene;
+using Rubout.Engine.Storage;
+using Rubout.Engine.Timing;
+using Rubout.Game.Scene;
+
+namespace Rubout.Desktop;
+
+/// <summary>The command line of the game.</summary>
+public static class DesktopCommand
+{
+    public static RootCommand Create()
+    {
+        var dataDir = new Option<string?>("--data-dir") { Description = "Keep save data, settings and logs under this folder." };
+        var size = new Option<string?>("--size") { Description = "Window size in pixels, as WIDTHxHEIGHT (default 540x960)." };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
+        var frames = new Option<int?>("--frames") { Description = "Run this many frames, then quit (development)." };
+        var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
+
+        var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
+        {
+            dataDir, size, fullscreen, frames, screenshot,
+        };
+        root.SetAction(parse =>
+        {
+            if (!TryParseSize(parse.GetValue(size), out var width, out var height))
+            {
+                Console.Error.WriteLine("--size must look like 540x960, with both sides at least 100.");
+                return 2;
+            }
+
+            return Run(parse.GetValue(dataDir), new WindowOptions { Width = width, Height = height, Fullscreen = parse.GetValue(fullscreen) },
+                parse.GetValue(frames), parse.GetValue(screenshot));
+        });
+        return root;
+    }
+
+    private static int Run(string? dataDir, WindowOptions window, int? frames, string? screenshot)
+    {
+        var folders = AppFolders.FromEnvironment(dataDir).Ensure();
+        Log.Configure(console: true, filePath: Path.Combine(folders.Logs, "rubout.log"));
+        try
+        {
+            Log.Info("[Desktop] Rubout starting");
+            using var host = new RaylibHost(window);
+            using var world = new World(new WorldOptions { Clock = new RealClock(), Pointer = host.Pointer, Folders = folders });
+            world.Time.MaximumDeltaTime = 1f / 3f;
+            GameScene.Build(world);
+            var ran = host.Run(world, frames, screenshot);
+            world.Quit();
+            Log.Info($"[Desktop] Quit after {ran} frames");
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "[Desktop] Fatal");
+            return 1;
+        }
+        finally
+        {
+            Log.Shutdown();
+        }
+    }
+
+    internal static bool TryParseSize(string? text, out int width, out int height)
+    {
+        width = 540;
+        height = 960;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return true;
+        }
+
+        var parts = text.Split('x', 'X');
+        return parts.Length == 2 && int.TryParse(parts[0], out width) && int.TryParse(parts[1], out height) && width >= 100 && height >= 100;
+    }
+}

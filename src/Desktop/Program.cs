@@ -1,0 +1,4 @@
+using System.CommandLine;
+using Rubout.Desktop;
+
+return DesktopCommand.Create().Parse(args).Invoke();

@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Rubout.Engine.Input;
+
+/// <summary>The world's pointer state for the current frame.</summary>
+public sealed class PointerInput
+{
+    public PointerInput(IPointerSource source) => Source = source;
+
+    /// <summary>Replaceable so a host can attach its window after the world exists.</summary>
+    public IPointerSource Source { get; set; }
+
+    public PointerSample Current { get; private set; }
+
+    internal void Poll() => Current = Source.Poll();
+}
+
+/// <summary>The current world's pointer, reached without a reference.</summary>
+public static class Pointer
+{
+    private static PointerSample Now => Scene.World.Require().Input.Current;
+
+    public static Vector2 MousePosition => Now.Position;
+
+    public static int TouchCount => Now.TouchCount;
+
+    public static Vector2 FirstTouchPosition => Now.FirstTouch;
+
+    /// <summary>The primary button (or first finger) went down during this frame.</summary>
+    public static bool ButtonDown => Now.Down;
+
+    public static bool ButtonHeld => Now.Held;
+
+    /// <summary>The primary button (or first finger) went up during this frame.</summary>
+    public static bool ButtonUp => Now.Up;
+}

@@ -1,0 +1,121 @@
+namespace Rubout.Engine.Scene;
+
+public sealed partial class World
+{
+    /// <summary>
+    /// Runs one frame, always in this order:
+    /// <list type="number">
+    /// <item>clock tick: every later step of the frame reads the same times;</item>
+    /// <item>input poll: the pointer is sampled once, so all components agree on this frame's presses;</item>
+    /// <item>main-thread queue: work posted by other threads runs before game logic that may wait for it;</item>
+    /// <item>systems of <see cref="SystemSlot.BeforeStart"/>;</item>
+    /// <item>start: components created or enabled since the last start step (creation and enabling
+    /// already ran when they were added) start before their first update;</item>
+    /// <item>update;</item>
+    /// <item>routines: resumed after update so they see this frame's state;</item>
+    /// <item>tweens and delayed calls (<see cref="SystemSlot.Tweens"/>);</item>
+    /// <item>late update: followers and cameras see where tweens put things;</item>
+    /// <item>systems of <see cref="SystemSlot.AfterLateUpdate"/>;</item>
+    /// <item>render: the tree is frozen while drawing;</item>
+    /// <item>end-of-frame routines, after the frame is drawn;</item>
+    /// <item>deferred destroys last, so nothing in the frame meets a half-destroyed object.</item>
+    /// </list>
+    /// </summary>
+    public void Frame()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (Phase != FramePhase.Idle)
+        {
+            throw new InvalidOperationException("A frame cannot start inside another frame.");
+        }
+
+        try
+        {
+            Phase = FramePhase.Tick;
+            Time.Tick();
+
+            Phase = FramePhase.Input;
+            Input.Poll();
+
+            Phase = FramePhase.MainThread;
+            MainThread.Drain(this);
+            RunSystems(SystemSlot.BeforeStart);
+
+            Phase = FramePhase.Start;
+            StartPending();
+
+            Phase = FramePhase.Update;
+            RunUpdates(_updaters, late: false);
+
+            Phase = FramePhase.Routines;
+            Routines.Step(endOfFrame: false);
+
+            Phase = FramePhase.Tweens;
+            RunSystems(SystemSlot.Tweens);
+
+            Phase = FramePhase.LateUpdate;
+            RunUpdates(_lateUpdaters, late: true);
+            RunSystems(SystemSlot.AfterLateUpdate);
+
+            Phase = FramePhase.Render;
+            Renderer?.Render(this);
+
+            Phase = FramePhase.EndOfFrame;
+            Routines.Step(endOfFrame: true);
+
+            Phase = FramePhase.Destroy;
+            RunDestroys();
+            CompactUpdaters();
+        }
+        finally
+        {
+            Phase = FramePhase.Idle;
+        }
+    }
+
+    private void RunUpdates(List<Component?> list, bool late)
+    {
+        // Components added during the step wait for the next frame; removed ones leave a null slot.
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c is null)
+            {
+                continue;
+            }
+
+            try
+            {
+                if (late)
+                {
+                    c.CallLateUpdate();
+                }
+                else
+                {
+                    c.CallUpdate();
+                }
+            }
+            catch (Exception e) when (!RethrowExceptions)
+            {
+                Fail(e, c, late ? "LateUpdate" : "Update");
+            }
+        }
+    }
+
+    private void RunSystems(SystemSlot slot)
+    {
+        var list = _systems[(int)slot];
+        for (var i = 0; i < list.Count; i++)
+        {
+            try
+            {
+                list[i].Tick(this);
+            }
+            catch (Exception e) when (!RethrowExceptions)
+            {
+                Fail(e, list[i], "Tick");
+            }
+        }
+    }
+}
