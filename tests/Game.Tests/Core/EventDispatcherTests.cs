@@ -211,11 +211,26 @@ public sealed class EventDispatcherTests : IDisposable
     {
         var expected = new Dictionary<EventID, int>
         {
-            [EventID.None] = 0, [EventID.OnCheckLevelPass] = 1, [EventID.InitLevel] = 10, [EventID.InitLevelInfo] = 11,
-            [EventID.FinishLevel] = 12, [EventID.ShowHint] = 13, [EventID.ShowListLevel] = 14, [EventID.HideListLevel] = 15,
-            [EventID.ShowSetting] = 16, [EventID.HideSetting] = 17, [EventID.ShowTutorial] = 18, [EventID.LevelContent] = 19,
-            [EventID.BattleStart] = 20, [EventID.BattleEnd] = 21, [EventID.InternetConnection] = 22, [EventID.ShowLanguage] = 23,
-            [EventID.HideLanguage] = 24, [EventID.ChangeLanguage] = 25, [EventID.WinLevel] = 30, [EventID.WinAllGame] = 31,
+            [EventID.None] = 0,
+            [EventID.OnCheckLevelPass] = 1,
+            [EventID.InitLevel] = 10,
+            [EventID.InitLevelInfo] = 11,
+            [EventID.FinishLevel] = 12,
+            [EventID.ShowHint] = 13,
+            [EventID.ShowListLevel] = 14,
+            [EventID.HideListLevel] = 15,
+            [EventID.ShowSetting] = 16,
+            [EventID.HideSetting] = 17,
+            [EventID.ShowTutorial] = 18,
+            [EventID.LevelContent] = 19,
+            [EventID.BattleStart] = 20,
+            [EventID.BattleEnd] = 21,
+            [EventID.InternetConnection] = 22,
+            [EventID.ShowLanguage] = 23,
+            [EventID.HideLanguage] = 24,
+            [EventID.ChangeLanguage] = 25,
+            [EventID.WinLevel] = 30,
+            [EventID.WinAllGame] = 31,
         };
         Assert.Equal(expected.Count, Enum.GetValues<EventID>().Length);
         Assert.All(expected, p => Assert.Equal(p.Value, (int)p.Key));
