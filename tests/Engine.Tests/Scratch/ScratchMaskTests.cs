@@ -55,7 +55,8 @@ public sealed class ScratchMaskTests
         Assert.Equal(0f, mask.ErasedFraction);
 
         mask.StrokeTo(0, 5, 25, 5, 20);
-        Assert.InRange(mask.ErasedFraction, 0.45f, 0.6f);
+        // Stamps from x=0 to 25 with radius 20 clear x 0..45 of the 50 opaque columns.
+        Assert.InRange(mask.ErasedFraction, 0.86f, 0.93f);
     }
 
     [Fact]
