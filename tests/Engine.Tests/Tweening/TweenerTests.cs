@@ -1,0 +1,257 @@
+using System.Collections;
+using Rubout.Engine.Hosting;
+using Rubout.Engine.Scene;
+using Rubout.Engine.Tweening;
+
+namespace Rubout.Engine.Tests.Tweening;
+
+[Collection("World")]
+public class TweenerTests
+{
+    private float _value;
+
+    [Fact]
+    public void WaitsForTheDelayThenReachesTheEndExactlyOnTime()
+    {
+        using var host = new HeadlessHost();
+        var tween = Linear(10f, 1f).SetDelay(0.5f);
+
+        host.Advance(0.45);
+        Assert.Equal(0f, _value);
+        Assert.False(tween.IsStarted);
+
+        host.Advance(0.55);
+        Assert.True(tween.IsStarted);
+        Assert.Equal(5f, _value, 3);
+
+        host.Advance(0.5);
+        Assert.Equal(10f, _value);
+        Assert.True(tween.IsComplete);
+        Assert.Equal(0, Tween.ActiveCount);
+    }
+
+    [Fact]
+    public void StartValueIsReadWhenTheDelayEnds()
+    {
+        using var host = new HeadlessHost();
+        var tween = Linear(10f, 1f).SetDelay(0.2f);
+        _value = 4f;
+        host.Advance(0.1);
+        _value = 6f;
+        host.Step(0.6);
+        Assert.Equal(6f, tween.StartValue);
+        Assert.Equal(8f, _value, 3);
+    }
+
+    [Fact]
+    public void ATweenMadeDuringAFrameStartsInTheNext()
+    {
+        using var host = new HeadlessHost();
+        Tweener<float>? inner = null;
+        Linear(1f, 0.1f).OnComplete(() => inner = Linear(2f, 1f));
+        host.Step(0.1);
+        Assert.NotNull(inner);
+        Assert.Equal(1f, _value);
+        host.Step(0.25);
+        Assert.Equal(1.25f, _value, 4);
+    }
+
+    [Theory]
+    [InlineData(LoopType.Restart, 1.25, 2.5f)]
+    [InlineData(LoopType.Yoyo, 1.25, 7.5f)]
+    [InlineData(LoopType.Yoyo, 2.25, 2.5f)]
+    [InlineData(LoopType.Incremental, 1.25, 12.5f)]
+    [InlineData(LoopType.Incremental, 2.5, 25f)]
+    public void LoopsRestartReverseOrAccumulate(LoopType type, double at, float expected)
+    {
+        using var host = new HeadlessHost();
+        Linear(10f, 1f).SetLoops(3, type);
+        host.Advance(at, 0.05);
+        Assert.Equal(expected, _value, 3);
+    }
+
+    [Theory]
+    [InlineData(LoopType.Restart, 10f)]
+    [InlineData(LoopType.Yoyo, 10f)]
+    [InlineData(LoopType.Incremental, 30f)]
+    public void LoopsEndWhereTheLastLoopEnds(LoopType type, float expected)
+    {
+        using var host = new HeadlessHost();
+        var completed = 0;
+        var steps = 0;
+        Linear(10f, 1f).SetLoops(3, type).OnStepComplete(() => steps++).OnComplete(() => completed++);
+        host.Advance(5);
+        Assert.Equal(expected, _value, 3);
+        Assert.Equal(3, steps);
+        Assert.Equal(1, completed);
+    }
+
+    [Fact]
+    public void ABigFrameRunsThroughSeveralLoopsAtOnce()
+    {
+        using var host = new HeadlessHost();
+        var steps = 0;
+        var tween = Linear(10f, 0.1f).SetLoops(-1, LoopType.Incremental).OnStepComplete(() => steps++);
+        host.Step(0.35);
+        Assert.Equal(3, steps);
+        Assert.Equal(35f, _value, 2);
+        Assert.False(tween.IsComplete);
+    }
+
+    [Fact]
+    public void CallbacksRunInTheirOrder()
+    {
+        using var host = new HeadlessHost();
+        var calls = new List<string>();
+        Linear(1f, 0.2f).SetDelay(0.1f).SetLoops(2)
+            .OnStart(() => calls.Add("start"))
+            .OnUpdate(() => calls.Add("update" + host.World.Time.FrameCount))
+            .OnStepComplete(() => calls.Add("step"))
+            .OnComplete(() => calls.Add("complete"))
+            .OnKill(() => calls.Add("kill"));
+
+        host.Advance(1, 0.1);
+
+        Assert.Equal("start update1 update2 step update3 update4 update5 step complete kill", string.Join(" ", calls));
+    }
+
+    [Fact]
+    public void KillStopsWhereItIsAndCompleteJumpsToTheEnd()
+    {
+        using var host = new HeadlessHost();
+        var calls = new List<string>();
+        var killed = Linear(10f, 1f).OnComplete(() => calls.Add("complete")).OnKill(() => calls.Add("kill"));
+        host.Advance(0.5);
+        killed.Kill();
+        host.Advance(1);
+        Assert.Equal(5f, _value, 3);
+        Assert.Equal(new[] { "kill" }, calls);
+
+        calls.Clear();
+        var completed = Linear(20f, 1f).OnComplete(() => calls.Add("complete")).OnKill(() => calls.Add("kill"));
+        host.Advance(0.5);
+        completed.Kill(complete: true);
+        Assert.Equal(20f, _value);
+        Assert.Equal(new[] { "complete", "kill" }, calls);
+        Assert.True(completed.IsComplete);
+    }
+
+    [Fact]
+    public void CompletingAnEndlessTweenEndsItsCurrentLoop()
+    {
+        using var host = new HeadlessHost();
+        var done = 0;
+        var tween = Linear(10f, 1f).SetLoops(-1, LoopType.Incremental).OnComplete(() => done++);
+        host.Advance(1.5);
+        tween.Complete();
+        Assert.Equal(20f, _value, 3);
+        Assert.Equal(1, done);
+    }
+
+    [Fact]
+    public void UnscaledTweensRunWhileTheTimeScaleIsZero()
+    {
+        using var host = new HeadlessHost();
+        var scaled = 0f;
+        var real = 0f;
+        Tween.To(() => scaled, v => scaled = v, 1f, 1f).SetEase(Ease.Linear);
+        Tween.To(() => real, v => real = v, 1f, 1f).SetEase(Ease.Linear).SetUnscaled();
+        var call = false;
+        Tween.DelayedCall(0.5f, () => call = true, unscaled: true);
+        host.World.Time.TimeScale = 0f;
+
+        host.Advance(0.6);
+
+        Assert.Equal(0f, scaled);
+        Assert.Equal(0.6f, real, 3);
+        Assert.True(call);
+    }
+
+    [Fact]
+    public void KillByTargetAndByIdFindOnlyTheirTweens()
+    {
+        using var host = new HeadlessHost();
+        var a = new GameObject("a");
+        var b = new GameObject("b");
+        var ta1 = Linear(1f, 1f).SetTarget(a);
+        var ta2 = Linear(1f, 1f).SetTarget(a).SetId("pulse");
+        var tb = Linear(1f, 1f).SetTarget(b).SetId("pulse");
+
+        Assert.True(Tween.IsTweening(a));
+        Assert.Equal(2, Tween.KillTweensOf(a));
+        Assert.True(ta1.IsKilled && ta2.IsKilled);
+        Assert.False(tb.IsKilled);
+        Assert.False(Tween.IsTweening(a));
+        Assert.Equal(1, Tween.KillById("pulse"));
+        Assert.True(tb.IsKilled);
+        Assert.Equal(0, Tween.KillById("pulse"));
+    }
+
+    [Fact]
+    public void ATweenOfADestroyedObjectStopsSilently()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("moving");
+        var calls = 0;
+        var tween = go.Transform.TweenLocalMoveX(10f, 1f).SetEase(Ease.Linear)
+            .OnUpdate(() => calls++).OnComplete(() => calls += 100).OnKill(() => calls += 1000);
+        host.Advance(0.5);
+        var before = calls;
+        EngineObject.DestroyImmediate(go);
+
+        host.Advance(1);
+
+        Assert.Equal(before, calls);
+        Assert.True(tween.IsKilled);
+        Assert.False(tween.IsComplete);
+    }
+
+    [Fact]
+    public void ARoutineWaitsForATween()
+    {
+        using var host = new HeadlessHost();
+        var tween = Linear(1f, 0.5f);
+        var resumedAt = -1.0;
+        host.World.Routines.Start(Wait());
+        host.Advance(1);
+
+        Assert.True(resumedAt >= 0.5 && resumedAt < 0.55, $"resumed at {resumedAt}");
+
+        IEnumerator Wait()
+        {
+            yield return tween;
+            resumedAt = host.World.Time.Elapsed;
+        }
+    }
+
+    [Fact]
+    public void AFailingCallbackIsLoggedAndKillsOnlyItsTween()
+    {
+        using var host = new HeadlessHost(rethrow: false);
+        using var log = Rubout.Engine.Logging.Log.Capture();
+        var other = 0f;
+        var bad = Linear(1f, 1f).OnUpdate(() => throw new InvalidOperationException("boom"));
+        Tween.To(() => other, v => other = v, 1f, 0.5f);
+        host.Advance(1);
+        Assert.True(bad.IsKilled);
+        Assert.Equal(1f, other);
+        Assert.Single(log.TextsAt(Rubout.Engine.Logging.LogLevel.Error));
+    }
+
+    [Fact]
+    public void DisposingTheWorldDropsItsTweensAndTheDefaultEase()
+    {
+        Tweener<float> tween;
+        using (var host = new HeadlessHost())
+        {
+            Tween.DefaultEase = Ease.InBounce;
+            tween = Linear(1f, 1f);
+        }
+
+        Assert.True(tween.IsKilled);
+        Assert.Equal(Tween.StandardEase, Tween.DefaultEase);
+    }
+
+    private Tweener<float> Linear(float end, float duration) =>
+        Tween.To(() => _value, v => _value = v, end, duration).SetEase(Ease.Linear);
+}
