@@ -1,0 +1,160 @@
+using System.Numerics;
+using Rubout.Engine.Input;
+using Rubout.Engine.Rendering;
+using Rubout.Engine.Scene;
+
+namespace Rubout.Engine.Scratch;
+
+/// <summary>
+/// An erasable cover drawn by the sprite renderer on the same object. While its input is enabled
+/// and the pointer is held, every update erases a round brush along the pointer's path since the
+/// last frame (so a fast stroke leaves no gaps); the erased share of the cover's own opaque pixels
+/// is kept as the brush goes, and only the changed rectangle of the picture is re-sent for drawing.
+/// </summary>
+public class EraseCard : Component
+{
+    /// <summary>The cover as authored, RGBA with straight alpha; shared between copies.</summary>
+    public Texture? cover;
+
+    /// <summary>Brush radius in cover pixels.</summary>
+    public float brushRadius = 70f;
+
+    /// <summary>Distance in front of the camera at which the pointer meets the card.</summary>
+    public float depth = 9f;
+
+    [NonSerialized]
+    private ScratchMask? _mask;
+    [NonSerialized]
+    private Texture? _shown;
+    [NonSerialized]
+    private Vector2? _last;
+    [NonSerialized]
+    private bool _inputEnabled = true;
+
+    /// <summary>Erased share of the cover's area, 0 to 1, kept up to date by every stamp.</summary>
+    public float ErasedFraction => Mask.ErasedFraction;
+
+    public bool InputEnabled => _inputEnabled;
+
+    /// <summary>The texture on screen: the cover with the erased parts cleared.</summary>
+    public Texture? Shown => _shown;
+
+    internal ScratchMask Mask => _mask ?? throw new InvalidOperationException($"Card '{Name}' has no cover.");
+
+    /// <summary>Makes the cover whole again.</summary>
+    public void ResetCover()
+    {
+        Mask.Reset();
+        _last = null;
+        Upload();
+    }
+
+    /// <summary>Erases the whole cover at once.</summary>
+    public void EraseAll()
+    {
+        Mask.EraseAll();
+        _last = null;
+        Upload();
+    }
+
+    /// <summary>With false the pointer erases nothing on this card until it is set true again.</summary>
+    public void SetInputEnabled(bool enabled)
+    {
+        _inputEnabled = enabled;
+        _last = null;
+    }
+
+    /// <summary>Erases along a path given in screen pixels; what the pointer does each frame.</summary>
+    public void EraseAlongScreen(Vector2 from, Vector2 to)
+    {
+        var a = ScreenToCover(from);
+        var b = ScreenToCover(to);
+        if (a is null || b is null)
+        {
+            return;
+        }
+
+        if (from == to)
+        {
+            Mask.Stamp(a.Value.X, a.Value.Y, brushRadius);
+        }
+        else
+        {
+            Mask.StrokeTo(a.Value.X, a.Value.Y, b.Value.X, b.Value.Y, brushRadius);
+        }
+
+        Upload();
+    }
+
+    /// <summary>A screen pixel (origin bottom-left) to a cover pixel (origin top-left), or null without a camera.</summary>
+    public Vector2? ScreenToCover(Vector2 screen)
+    {
+        var camera = Camera.Main;
+        var sprite = GetComponent<SpriteRenderer>()?.Sprite;
+        if (camera is null || sprite is null)
+        {
+            return null;
+        }
+
+        var world = camera.ScreenToWorldPoint(new Vector3(screen, depth));
+        var local = Transform.InverseTransformPoint(new Vector3(world.X, world.Y, Transform.Position.Z));
+        var px = (local.X * sprite.PixelsPerUnit) + (sprite.Pivot.X * sprite.Region.Width);
+        var fromBottom = (local.Y * sprite.PixelsPerUnit) + (sprite.Pivot.Y * sprite.Region.Height);
+        return new Vector2(px, sprite.Region.Height - fromBottom);
+    }
+
+    protected override void Awake() => Prepare();
+
+    protected override void Update()
+    {
+        if (!_inputEnabled || _mask is null)
+        {
+            return;
+        }
+
+        var pointer = GameObject.World.Input.Current;
+        var held = pointer.TouchCount > 0 || pointer.Held;
+        if (!held)
+        {
+            _last = null;
+            return;
+        }
+
+        var at = pointer.TouchCount > 0 ? pointer.FirstTouch : pointer.Position;
+        EraseAlongScreen(_last ?? at, at);
+        _last = at;
+    }
+
+    private void Prepare()
+    {
+        if (cover is null)
+        {
+            return;
+        }
+
+        var alpha = new byte[cover.Width * cover.Height];
+        for (var i = 0; i < alpha.Length; i++)
+        {
+            alpha[i] = cover.Pixels[(i * 4) + 3];
+        }
+
+        _mask = new ScratchMask(cover.Width, cover.Height, alpha);
+        _shown = new Texture(cover.Width, cover.Height, (byte[])cover.Pixels.Clone(), cover.Name + " (erasable)") { UseMipmaps = false };
+        var renderer = GetComponent<SpriteRenderer>() ?? GameObject.AddComponent<SpriteRenderer>();
+        var old = renderer.Sprite;
+        renderer.Sprite = new Sprite(_shown, null, old?.Pivot, old?.PixelsPerUnit ?? 100f, default, Name);
+        _mask.TakeDirty();
+    }
+
+    private void Upload()
+    {
+        var dirty = Mask.TakeDirty();
+        if (dirty.IsEmpty || _shown is null || cover is null)
+        {
+            return;
+        }
+
+        Mask.Compose(cover.Pixels, _shown.Pixels, dirty);
+        _shown.MarkChanged(dirty);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+using Rubout.Game.Audio;
+using Rubout.Game.Core;
+using Rubout.Game.Data;
+using Rubout.Game.Services;
+
+namespace Rubout.Game.Gameplay;
+
+public partial class GameCoreManager
+{
+    /// <summary>Records a won level: progress, unlock and selection of the next stage, save, feedback.</summary>
+    public void WinHandle()
+    {
+        var data = DataManager.Instance;
+        var stages = data.StagesAsset!;
+        var current = data.CurrentStage!;
+        data.needUpdateLevel.Add(current.index);
+        var next = stages.GetNext(current.index);
+        if (next is not null && !next.isUnlocked)
+        {
+            LanternManager.Instance?.LogEvent(new Feature_LEVEL_STATUS
+            {
+                EventName = Feature_LEVEL_STATUS.EVENT_NAME.level_pass,
+                Level = current.level.ToString(CultureInfo.InvariantCulture),
+                FailCount = current.failCount.ToString(CultureInfo.InvariantCulture),
+                UseHint = useHint ? Feature_LEVEL_STATUS.USE_HINT._yes : Feature_LEVEL_STATUS.USE_HINT._no,
+            });
+        }
+
+        current.successCount += 1;
+        if (next is not null)
+        {
+            next.isUnlocked = true;
+            data.CurrentStage = next;
+        }
+
+        data.needUpdateLevel.Add(data.CurrentStage!.index);
+        data.Save();
+        VibrateManager.Haptic();
+        EffectManager.SpawnEfxWin();
+    }
+
+    private void InitLevelHandler(object? param)
+    {
+        isWin = false;
+        eraseSoundName = "Erase_" + random.Next(1, 3).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void InitLevelInfoHandler(object? param)
+    {
+        currentLevel = (Level)param!;
+        useHint = false;
+    }
+
+    private void OnCheckLevelPassHandler(object? param)
+    {
+        pencil?.SetActive(false);
+        if (!isWin && canDraw && internetConnection)
+        {
+            WinHandle();
+            this.PostEvent(EventID.FinishLevel, currentLevel);
+            isWin = true;
+        }
+    }
+
+    private void ShowHintHandler(object? param) => useHint = true;
+
+    private void ShowPopup(object? param)
+    {
+        numberOfPopup += 1;
+        SetPopup(numberOfPopup > 0);
+    }
+
+    private void HidePopup(object? param)
+    {
+        numberOfPopup -= 1;
+        SetPopup(numberOfPopup > 0);
+    }
+}
