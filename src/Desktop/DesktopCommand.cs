@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Raylib;
 using Rubout.Engine.Scene;
@@ -45,6 +46,9 @@ public static class DesktopCommand
         {
             Log.Info("[Desktop] Rubout starting");
             using var host = new RaylibHost(window);
+            // A terminal's Ctrl+C or a session's SIGTERM ends the game the way closing the window does.
+            using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close(host));
+            using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close(host));
             using var world = new World(new WorldOptions { Clock = new RealClock(), Pointer = host.Pointer, Folders = folders });
             world.Time.MaximumDeltaTime = 1f / 3f;
             GameScene.Build(world);
@@ -63,6 +67,12 @@ public static class DesktopCommand
             Log.Shutdown();
         }
     }
+
+    private static Action<PosixSignalContext> Close(RaylibHost host) => context =>
+    {
+        context.Cancel = true;
+        host.RequestClose();
+    };
 
     internal static bool TryParseSize(string? text, out int width, out int height)
     {

@@ -14,6 +14,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     private static readonly Color Paper = new(247, 241, 227, 255);
     private string? _screenshotPath;
     private bool _open;
+    private volatile bool _closeRequested;
 
     public RaylibHost(WindowOptions options)
     {
@@ -40,6 +41,9 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
     public RaylibPointer Pointer { get; } = new();
 
+    /// <summary>Asks the loop to end after the current frame, as closing the window does; safe from any thread.</summary>
+    public void RequestClose() => _closeRequested = true;
+
     /// <summary>
     /// Runs frames until the window is closed, or for <paramref name="maxFrames"/> frames when given;
     /// with <paramref name="screenshotPath"/> the last frame is also written there as PNG.
@@ -49,7 +53,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         world.Renderer = this;
         world.Input.Source = Pointer;
         var frames = 0;
-        while (!RL.WindowShouldClose())
+        while (!RL.WindowShouldClose() && !_closeRequested)
         {
             if (maxFrames is { } max && frames == max - 1)
             {
