@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Rubout.Engine.Device;
 using Rubout.Engine.Services;
 
 namespace Rubout.Game.Data;
