@@ -9,7 +9,7 @@ namespace Rubout.Game.Bench;
 /// The save file of a catalogue of 1,000 unlocked levels: encoding and decoding alone, and the
 /// file store's whole save (atomic replace with backups, flushed to disk) and load (newest good
 /// copy, then the memory release the store does after each). The file's size is the "Save bytes"
-/// column. Goals: a save under 20 ms and a load under 10 ms, under 200 bytes per level.
+/// column. Goals: a save under 20 ms and a load under 10 ms, at most 256 bytes per level.
 /// </summary>
 [MemoryDiagnoser]
 [Config(typeof(Columns))]
