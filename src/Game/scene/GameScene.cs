@@ -1,4 +1,6 @@
 using Rubout.Game.Core;
+using Rubout.Game.Data;
+using Rubout.Game.Services;
 
 namespace Rubout.Game.Scene;
 
@@ -8,11 +10,30 @@ namespace Rubout.Game.Scene;
 /// </summary>
 public static class GameScene
 {
-    public static void Build(World world)
+    /// <summary>The content folder shipped beside the program.</summary>
+    public static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static void Build(World world, string? contentRoot = null)
     {
         ArgumentNullException.ThrowIfNull(world);
+        contentRoot ??= DefaultContentRoot;
         // The bus exists before anything subscribes, so the first subscriber does not create it mid-frame.
         _ = EventDispatcher.Instance;
+        OutsideServices.RegisterLocal(world);
+        BuildData(contentRoot);
         Log.Info("[Game] Scene built");
+    }
+
+    private static void BuildData(string contentRoot)
+    {
+        new GameObject(nameof(FileExtend)).AddComponent<FileExtend>();
+
+        var data = new GameObject(nameof(DataManager)).AddComponent<DataManager>();
+        data.stagesAsset = StagesAssetFile.Load(contentRoot);
+        data.gameConfig = new GameConfig();
+
+        _ = LanternManager.Instance;
+        new GameObject(nameof(TallyHelper)).AddComponent<TallyHelper>();
+        new GameObject(nameof(KithHelper)).AddComponent<KithHelper>();
     }
 }

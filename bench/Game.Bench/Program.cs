@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Rubout.Game.Bench.SaveLoadBenchmark).Assembly).Run(args);

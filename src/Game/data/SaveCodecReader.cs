@@ -1,0 +1,240 @@
+using System.Formats.Cbor;
+
+namespace Rubout.Game.Data;
+
+/// <summary>
+/// Reads what <see cref="SaveCodec"/> writes, and nothing else: only the save record types are
+/// built, chosen from a fixed list by their "$type" entry; every count, text and nesting level is
+/// bounded before anything is allocated for it. Any damage is an <see cref="InvalidDataException"/>.
+/// </summary>
+public static class SaveCodecReader
+{
+    public const int MaxPayload = 8 * 1024 * 1024;
+    public const int MaxStages = 100_000;
+    public const int MaxMembers = 64;
+    public const int MaxText = 4096;
+    public const int MaxSkipDepth = 16;
+
+    /// <summary>The record held by a framed save file, which must be a <typeparamref name="T"/>.</summary>
+    public static T DecodeFile<T>(ReadOnlyMemory<byte> file)
+        where T : class
+    {
+        var payload = SaveFrame.Unwrap(file, SaveCodec.Version, MaxPayload, out _);
+        var graph = Decode(payload);
+        return graph as T ?? throw new InvalidCastException($"The save holds a {graph.GetType().Name}, not a {typeof(T).Name}.");
+    }
+
+    /// <summary>The record graph of an unframed payload.</summary>
+    public static object Decode(ReadOnlyMemory<byte> payload)
+    {
+        try
+        {
+            var reader = new CborReader(payload, CborConformanceMode.Strict);
+            var graph = ReadRecord(reader, null);
+            if (reader.BytesRemaining != 0)
+            {
+                throw Bad("bytes follow the record");
+            }
+
+            return graph;
+        }
+        catch (Exception e) when (e is CborContentException or InvalidOperationException or OverflowException or FormatException)
+        {
+            throw new InvalidDataException("The save content is malformed: " + e.Message, e);
+        }
+    }
+
+    private static object ReadRecord(CborReader r, string? expected)
+    {
+        var count = r.ReadStartMap() ?? throw Bad("a record of unstated length");
+        if (count < 1 || count > MaxMembers)
+        {
+            throw Bad($"a record with {count} entries");
+        }
+
+        if (ReadKey(r) != SaveCodec.TypeKey)
+        {
+            throw Bad("a record without its type first");
+        }
+
+        var type = ReadKey(r);
+        if (expected is not null && type != expected)
+        {
+            throw Bad($"a {type} where a {expected} belongs");
+        }
+
+        object record = type switch
+        {
+            nameof(GameData) => new GameData(),
+            nameof(StageData) => new StageData(),
+            nameof(SaveData) => new SaveData(),
+            nameof(UserData) => new UserData(),
+            _ => throw Bad($"the unknown record type '{type}'"),
+        };
+
+        for (var i = 1; i < count; i++)
+        {
+            var key = ReadKey(r);
+            var known = record switch
+            {
+                GameData g => ReadGameMember(r, g, key),
+                StageData s => ReadStageMember(r, s, key) || ReadSaveMember(r, s, key),
+                SaveData s => ReadSaveMember(r, s, key),
+                _ => false,
+            };
+            if (!known)
+            {
+                Skip(r);
+            }
+        }
+
+        r.ReadEndMap();
+        return record;
+    }
+
+    private static bool ReadGameMember(CborReader r, GameData g, string key)
+    {
+        switch (key)
+        {
+            case nameof(GameData.user):
+                g.user = IsNull(r) ? null! : (UserData)ReadRecord(r, nameof(UserData));
+                return true;
+            case nameof(GameData.stages):
+                g.stages = IsNull(r) ? null! : ReadStages(r);
+                return true;
+            case nameof(GameData.typeMap):
+                g.typeMap = r.ReadInt32();
+                return true;
+            case nameof(GameData.isSetupRemoteConfig):
+                g.isSetupRemoteConfig = r.ReadBoolean();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static List<StageData> ReadStages(CborReader r)
+    {
+        var count = r.ReadStartArray() ?? throw Bad("a list of unstated length");
+        // Every element takes at least one byte, so a count beyond the bytes left is a lie.
+        if (count > MaxStages || count > r.BytesRemaining)
+        {
+            throw Bad($"a list of {count} levels");
+        }
+
+        var stages = new List<StageData>(count);
+        for (var i = 0; i < count; i++)
+        {
+            stages.Add(IsNull(r) ? null! : (StageData)ReadRecord(r, nameof(StageData)));
+        }
+
+        r.ReadEndArray();
+        return stages;
+    }
+
+    private static bool ReadStageMember(CborReader r, StageData s, string key)
+    {
+        switch (key)
+        {
+            case nameof(StageData.level):
+                s.level = r.ReadInt32();
+                return true;
+            case nameof(StageData.percentPass):
+                s.percentPass = r.ReadSingle();
+                return true;
+            case nameof(StageData.failCount):
+                s.failCount = r.ReadInt32();
+                return true;
+            case nameof(StageData.successCount):
+                s.successCount = r.ReadInt32();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static bool ReadSaveMember(CborReader r, SaveData s, string key)
+    {
+        switch (key)
+        {
+            case nameof(SaveData.name): s.name = ReadText(r); return true;
+            case nameof(SaveData.id): s.id = ReadText(r); return true;
+            case nameof(SaveData.idThumb): s.idThumb = ReadText(r); return true;
+            case nameof(SaveData.index): s.index = r.ReadInt32(); return true;
+            case nameof(SaveData.description): s.description = ReadText(r); return true;
+            case nameof(SaveData.unlockType): s.unlockType = (UnlockType)r.ReadInt32(); return true;
+            case nameof(SaveData.unlockPrice): s.unlockPrice = r.ReadInt32(); return true;
+            case nameof(SaveData.isUnlocked): s.isUnlocked = r.ReadBoolean(); return true;
+            case nameof(SaveData.isSelected): s.isSelected = r.ReadBoolean(); return true;
+            case nameof(SaveData.count): s.count = r.ReadInt32(); return true;
+            case nameof(SaveData.countHit): s.countHit = r.ReadInt32(); return true;
+            case nameof(SaveData.unlockPay): s.unlockPay = r.ReadInt32(); return true;
+            default: return false;
+        }
+    }
+
+    private static bool IsNull(CborReader r)
+    {
+        if (r.PeekState() != CborReaderState.Null)
+        {
+            return false;
+        }
+
+        r.ReadNull();
+        return true;
+    }
+
+    private static string? ReadText(CborReader r) => IsNull(r) ? null : ReadKey(r);
+
+    private static string ReadKey(CborReader r)
+    {
+        var text = r.ReadTextString();
+        return text.Length <= MaxText ? text : throw Bad($"a text of {text.Length} characters");
+    }
+
+    /// <summary>Skips a member this build does not know, refusing nesting deeper than <see cref="MaxSkipDepth"/>.</summary>
+    private static void Skip(CborReader r)
+    {
+        var depth = 0;
+        while (true)
+        {
+            switch (r.PeekState())
+            {
+                case CborReaderState.StartArray:
+                    r.ReadStartArray();
+                    depth++;
+                    break;
+                case CborReaderState.StartMap:
+                    r.ReadStartMap();
+                    depth++;
+                    break;
+                case CborReaderState.EndArray:
+                    r.ReadEndArray();
+                    depth--;
+                    break;
+                case CborReaderState.EndMap:
+                    r.ReadEndMap();
+                    depth--;
+                    break;
+                case CborReaderState.Tag:
+                    r.ReadTag();
+                    continue;
+                default:
+                    r.SkipValue();
+                    break;
+            }
+
+            if (depth > MaxSkipDepth)
+            {
+                throw Bad($"nesting deeper than {MaxSkipDepth}");
+            }
+
+            if (depth == 0)
+            {
+                return;
+            }
+        }
+    }
+
+    private static InvalidDataException Bad(string what) => new("The save content is malformed: " + what + ".");
+}

@@ -1,0 +1,23 @@
+namespace Rubout.Game.Services;
+
+/// <summary>The analytics event "ads_open_app"; properties are sent in declaration order, the first one as the event name.</summary>
+public record struct Feature_ADS_OPEN_APP
+{
+    public enum EVENT_NAME
+    {
+        ads_open_app = 0,
+    }
+
+    public enum STATUS_RESULT
+    {
+        NONE = 0,
+        _fail = 1,
+        _success = 2,
+    }
+
+    public EVENT_NAME EventName { get; set; }
+
+    public STATUS_RESULT AdsStatus { get; set; }
+
+    public string? AdsPosition { get; set; }
+}

@@ -1,0 +1,164 @@
+using System.Text.RegularExpressions;
+using Rubout.Engine.Hosting;
+using Rubout.Engine.Logging;
+using Rubout.Engine.Scene;
+using Rubout.Engine.Storage;
+using Rubout.Game.Data;
+
+namespace Rubout.Game.Tests.Data;
+
+[Collection("World")]
+public sealed class DataManagerTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("rubout-data-").FullName;
+    private HeadlessHost? _host;
+    private int _loadedCalls;
+
+    public void Dispose()
+    {
+        _host?.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
+
+    [Fact]
+    public void TheFirstRunStartsAtLevelOneAndAnnouncesTheDataOnce()
+    {
+        using var capture = Log.Capture();
+        var data = Launch();
+
+        Assert.Equal(1, _loadedCalls);
+        var current = data.CurrentStage!;
+        Assert.Equal(1, current.level);
+        Assert.True(current.isUnlocked && current.isSelected);
+        Assert.Empty(data.gameData!.stages);
+        Assert.NotNull(data.UserData);
+        Assert.Equal(-1, data.TypeMap);
+        Assert.DoesNotContain(capture.Lines, l => l.Text.StartsWith("LoadData in ", StringComparison.Ordinal));
+
+        _host!.RunFrames(3);
+        Assert.Equal(1, _loadedCalls);
+    }
+
+    [Fact]
+    public void AfterTwoWinsAndAQuitTheNextRunStartsAtLevelThree()
+    {
+        var data = Launch();
+        Win(data);
+        Win(data);
+        _host!.World.Quit();
+
+        var saved = FileExtend.LoadData<GameData>("GameData")!;
+        Assert.Equal(new[] { 1, 2, 3 }, saved.stages.Select(s => s.level));
+        Assert.All(saved.stages, s => Assert.True(s.isUnlocked));
+        Assert.Equal(new[] { false, false, true }, saved.stages.Select(s => s.isSelected));
+        Assert.Equal(new[] { 1, 1, 0 }, saved.stages.Select(s => s.successCount));
+
+        var again = Restart();
+        Assert.Equal(3, again.CurrentStage!.level);
+        Assert.Equal(1, again.StagesAsset!.list[1].successCount);
+        Assert.False(again.StagesAsset.list[3].isUnlocked);
+    }
+
+    [Fact]
+    public void SavingLogsItsTimingsAndAnEmptySavedListIsLikeAFirstRunWithTheUserKept()
+    {
+        var data = Launch();
+        using (var capture = Log.Capture())
+        {
+            data.Save();
+            Assert.Matches(new Regex("^ConvertData in \\d+ms$"), capture.TextsAt(LogLevel.Info)[0]);
+            Assert.Matches(new Regex("^SaveData in \\d+ms$"), capture.TextsAt(LogLevel.Info)[^1]);
+        }
+
+        using (var capture = Log.Capture())
+        {
+            var again = Restart();
+            Assert.Equal(1, again.CurrentStage!.level);
+            Assert.Single(again.StagesAsset!.list, s => s.isUnlocked);
+            Assert.Contains(capture.TextsAt(LogLevel.Info), t => Regex.IsMatch(t, "^LoadData in \\d+ms$"));
+        }
+    }
+
+    [Fact]
+    public void SaveBeforeLoadingDoesNothing()
+    {
+        _host = new HeadlessHost(AppFolders.UnderRoot(_root));
+        var data = Make();
+        using var capture = Log.Capture();
+        data.Save();
+        Assert.Empty(capture.Lines);
+        Assert.False(BackedUpFile.AnyExists(FileExtend.FileNameToPath("GameData.gd")));
+    }
+
+    [Fact]
+    public void ResetErasesSaveAndPreferencesSoTheNextRunIsAFirstRun()
+    {
+        var data = Launch();
+        Win(data);
+        Win(data);
+        Prefs.SetInt("rate", 1);
+        Prefs.SetString("CurrentLanguage", "Japanese");
+        Prefs.Save();
+
+        using (var capture = Log.Capture())
+        {
+            DataManager.Reset();
+            Assert.True(capture.Contains(LogLevel.Info, "Reset game data"));
+        }
+
+        var again = Restart();
+        Assert.Equal(1, again.CurrentStage!.level);
+        Assert.Single(again.StagesAsset!.list, s => s.isUnlocked);
+        Assert.False(Prefs.HasKey("rate"));
+        Assert.Equal(string.Empty, Prefs.GetString("CurrentLanguage"));
+    }
+
+    [Fact]
+    public void ResetDataPutsTheCatalogueBackAndReportsAMissingCatalogue()
+    {
+        var data = Launch();
+        Win(data);
+        using var capture = Log.Capture();
+        data.ResetData();
+        Assert.Equal(new[] { true, false, false }, data.StagesAsset!.list.Take(3).Select(s => s.isUnlocked));
+        Assert.True(capture.Contains(LogLevel.Info, "Reset and Update data to BUILD!!!"));
+
+        data.stagesAsset = null;
+        data.ResetData();
+        Assert.Contains("Please update and save DATA before build!!!", capture.TextsAt(LogLevel.Error));
+    }
+
+    /// <summary>What the win handling does: count the pass, unlock and select the next level, save.</summary>
+    private static void Win(DataManager data)
+    {
+        var current = data.CurrentStage!;
+        current.successCount++;
+        var next = data.StagesAsset!.GetNext(current.index)!;
+        next.isUnlocked = true;
+        data.CurrentStage = next;
+        data.Save();
+    }
+
+    private DataManager Launch()
+    {
+        _host = new HeadlessHost(AppFolders.UnderRoot(_root));
+        var data = Make();
+        _host.Step();
+        return data;
+    }
+
+    private DataManager Restart()
+    {
+        _host!.Dispose();
+        _loadedCalls = 0;
+        return Launch();
+    }
+
+    private DataManager Make()
+    {
+        var data = new GameObject(nameof(DataManager)).AddComponent<DataManager>();
+        data.stagesAsset = Catalogues.Stages(12);
+        DataManager.OnDataLoaded += () => _loadedCalls++;
+        return data;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text;
+using Rubout.Engine.Hosting;
+using Rubout.Engine.Logging;
+using Rubout.Engine.Scene;
+using Rubout.Game.Data;
+using Rubout.Game.Tests.Services;
+
+namespace Rubout.Game.Tests.Data;
+
+[Collection("World")]
+public sealed class DownloadTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+    private readonly FileExtend _runner;
+
+    public DownloadTests() => _runner = new GameObject("files").AddComponent<FileExtend>();
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<int, string, FileStatus, string?> JsonAnswers => new()
+    {
+        { 200, "{\"name\":\"Level_3\",\"level\":3}", FileStatus.Success, "Level_3" },
+        { 404, "{\"name\":\"x\"}", FileStatus.Fail, null },
+        { 200, string.Empty, FileStatus.Fail, null },
+        { 200, "{ not json", FileStatus.Exception, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(JsonAnswers))]
+    public void JsonDownloadsReportTheirOutcome(int status, string body, FileStatus expected, string? name)
+    {
+        using var server = LoopbackServer.Answering(status, body);
+        using var capture = Log.Capture();
+        (StageData? Data, FileStatus Status)? result = null;
+
+        var routine = _runner.StartCoroutine(FileExtend.DODownloadJson<StageData>((d, s) => result = (d, s), server.Url("/stage.json")));
+        Pump.Until(_host, () => routine.IsFinished);
+
+        Assert.Equal(expected, result!.Value.Status);
+        Assert.Equal(name, result.Value.Data?.name);
+        Assert.Equal(expected == FileStatus.Exception, capture.TextsAt(LogLevel.Error).Any(t => t.StartsWith("[FileHelper] DODownloadJson: ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AnAddressThatIsNotHttpFailsWithoutARequest()
+    {
+        FileStatus? status = null;
+        var routine = _runner.StartCoroutine(FileExtend.DODownloadJson<StageData>((_, s) => status = s, "file:///etc/hostname"));
+        Pump.Until(_host, () => routine.IsFinished);
+        Assert.Equal(FileStatus.Fail, status);
+    }
+
+    [Fact]
+    public void NoResultCallbackIsFine()
+    {
+        using var server = LoopbackServer.Answering(200, "{}");
+        var routine = _runner.StartCoroutine(FileExtend.DODownloadJson<StageData>(null, server.Url("/x")));
+        Pump.Until(_host, () => routine.IsFinished);
+        Assert.False(routine.WasStopped);
+    }
+}
