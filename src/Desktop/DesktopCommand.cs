@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Rubout.Engine.Audio;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Raylib;
 using Rubout.Engine.Scene;
@@ -49,7 +50,9 @@ public static class DesktopCommand
             // A terminal's Ctrl+C or a session's SIGTERM ends the game the way closing the window does.
             using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close(host));
             using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close(host));
+            using var audio = RaylibAudio.Start();
             using var world = new World(new WorldOptions { Clock = new RealClock(), Pointer = host.Pointer, Folders = folders });
+            AudioSystem.Install(world, audio.Mixer);
             world.Time.MaximumDeltaTime = 1f / 3f;
             GameScene.Build(world);
             var ran = host.Run(world, frames, screenshot);
