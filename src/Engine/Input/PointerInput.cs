@@ -20,6 +20,9 @@ public static class Pointer
 {
     private static PointerSample Now => Scene.World.Require().Input.Current;
 
+    /// <summary>Everything the pointer did this frame.</summary>
+    public static PointerSample Sample => Now;
+
     public static Vector2 MousePosition => Now.Position;
 
     public static int TouchCount => Now.TouchCount;

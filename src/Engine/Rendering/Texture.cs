@@ -40,8 +40,30 @@ public sealed class Texture
     /// <summary>Scaled-down drawing stays smooth when the backend builds mipmaps; off for glyph atlases that change often.</summary>
     public bool UseMipmaps { get; set; } = true;
 
+    /// <summary>The part changed since the backend last took it; the whole picture after <see cref="MarkChanged()"/>.</summary>
+    public PixelRect DirtyRegion { get; private set; }
+
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        DirtyRegion = new PixelRect(0, 0, Width, Height);
+        Version++;
+    }
+
+    /// <summary>Call after writing only inside <paramref name="area"/>, so the backend re-sends just that part.</summary>
+    public void MarkChanged(PixelRect area)
+    {
+        DirtyRegion = DirtyRegion.Union(area);
+        Version++;
+    }
+
+    /// <summary>For backends: the changed part, cleared as it is read.</summary>
+    public PixelRect TakeDirtyRegion()
+    {
+        var dirty = DirtyRegion;
+        DirtyRegion = PixelRect.Empty;
+        return dirty;
+    }
 
     public Rgba32 GetPixel(int x, int y)
     {

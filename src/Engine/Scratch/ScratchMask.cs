@@ -1,3 +1,5 @@
+using Rubout.Engine.Rendering;
+
 namespace Rubout.Engine.Scratch;
 
 /// <summary>

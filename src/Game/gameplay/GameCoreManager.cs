@@ -83,7 +83,7 @@ public partial class GameCoreManager : Component
             return;
         }
 
-        var pointer = GameObject.World.Input.Current;
+        var pointer = Pointer.Sample;
         if (Platform.IsPhone(platform))
         {
             if (pointer.TouchCount > 0)

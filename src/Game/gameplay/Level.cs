@@ -85,7 +85,7 @@ public partial class Level : Component
 
     protected override void Update()
     {
-        if (GameObject.World.Input.Current.Up)
+        if (Pointer.Sample.Up)
         {
             CheckStroke();
         }

@@ -62,7 +62,9 @@ public class MusicNote : Component
         {
             var width = 1.5f + ((float)random.NextDouble() * 2f);
             trail.GameObject.SetActive(true);
-            trail.DrawSize = new Vector2(width, 1.19f);
+            // The trail is drawn at (width, 1.19) world units whatever its sprite's own size.
+            var size = trail.Sprite?.Size ?? Vector2.One;
+            trail.Transform.LocalScale = new Vector3(width / size.X, 1.19f / size.Y, 1f);
             haveTrail = true;
         }
     }

@@ -1,3 +1,4 @@
+using Rubout.Engine.Rendering;
 using Rubout.Engine.Scratch;
 
 namespace Rubout.Engine.Tests.Scratch;

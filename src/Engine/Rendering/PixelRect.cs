@@ -1,4 +1,4 @@
-namespace Rubout.Engine.Scratch;
+namespace Rubout.Engine.Rendering;
 
 /// <summary>A rectangle of whole pixels, x and y of the top-left corner; empty when either side is 0.</summary>
 public readonly record struct PixelRect(int X, int Y, int Width, int Height)
