@@ -27,7 +27,9 @@ public sealed partial class ObjectPool : Component
     });
 
     /// <summary>The pool: the registered one, else the first in the scene, else a new object "ObjectPool".</summary>
+#pragma warning disable IDE1006 // The game's single instances are read as "instance" everywhere.
     public static ObjectPool instance
+#pragma warning restore IDE1006
     {
         get
         {

@@ -53,6 +53,15 @@ public class ReachabilityTests
     }
 
     [Fact]
+    public void AnUnreadableSystemCountsAsNoNetworkAndIsLogged()
+    {
+        using var log = Rubout.Engine.Logging.Log.Capture();
+        var source = new SystemReachability(() => throw new System.Net.NetworkInformation.NetworkInformationException());
+        Assert.Equal(NetworkReachability.NotReachable, source.Reachability);
+        Assert.Contains(log.TextsAt(Rubout.Engine.Logging.LogLevel.Warning), t => t.StartsWith("[Device] Network interfaces could not be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ProbingTheRealInterfacesGivesAnAnswer()
     {
         var probed = SystemReachability.Probe();
