@@ -48,7 +48,7 @@ public class ReachabilityTests
         lock (probeThreads)
         {
             Assert.True(probeThreads.Count >= 2);
-            Assert.NotEqual(Environment.CurrentManagedThreadId, probeThreads[1]);
+            Assert.DoesNotContain(Environment.CurrentManagedThreadId, probeThreads);
         }
     }
 
