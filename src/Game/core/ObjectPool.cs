@@ -104,6 +104,9 @@ public sealed partial class ObjectPool : Component
 
     public static bool IsSpawned(GameObject? obj) => obj is not null && instance.spawnedObjects.ContainsKey(obj);
 
+    public static bool IsSpawned<T>(T? obj)
+        where T : Component => IsSpawned(obj?.GameObject);
+
     /// <summary>Parked copies of <paramref name="template"/>; 0 without a pool.</summary>
     public static int CountPooled(GameObject? template) =>
         template is not null && instance.pooledObjects.TryGetValue(template, out var list) ? list.Count : 0;

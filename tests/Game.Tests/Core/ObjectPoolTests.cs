@@ -127,6 +127,7 @@ public class ObjectPoolTests
         var spawned = probe.Spawn();
 
         Assert.Same(parked[1], spawned);
+        Assert.True(ObjectPool.IsSpawned(spawned));
         Assert.Equal(0, ObjectPool.CountPooled(template));
         Assert.Single(probe.GetSpawned());
         spawned.Recycle();
