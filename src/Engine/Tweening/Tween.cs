@@ -71,9 +71,12 @@ public abstract partial class Tween : IWaitable
     /// <summary>Delay plus all loops; infinite for endless loops.</summary>
     public float TotalDuration => Loops < 0 ? float.PositiveInfinity : Delay + (Duration * Math.Max(1, Loops));
 
-    bool IWaitable.KeepWaiting => !IsComplete && !IsKilled;
+    // A nested tween also stops being waited for when its sequence is killed before reaching it.
+    bool IWaitable.KeepWaiting => IsPending;
 
     internal int CreatedFrame { get; set; }
+
+    private bool IsPending => !IsComplete && !IsKilled && (Parent is null || Parent.IsPending);
 
     /// <summary>Where this tween begins on its parent's time line.</summary>
     internal float StartTime { get; set; }

@@ -101,6 +101,28 @@ public class TweenLifetimeTests
     }
 
     [Fact]
+    public void ARoutineWaitingForAStepOfAKilledSequenceGoesOn()
+    {
+        using var host = new HeadlessHost();
+        var later = Linear(1f, 0.5f);
+        var seq = Tween.Sequence().Append(Linear(2f, 0.5f)).Append(later);
+        var resumed = false;
+        host.World.Routines.Start(Wait());
+        host.Advance(0.25);
+        seq.Kill();
+        host.Step();
+        host.Step();
+
+        Assert.True(resumed);
+
+        IEnumerator Wait()
+        {
+            yield return later;
+            resumed = true;
+        }
+    }
+
+    [Fact]
     public void AFailingCallbackIsLoggedAndKillsOnlyItsTween()
     {
         using var host = new HeadlessHost(rethrow: false);
