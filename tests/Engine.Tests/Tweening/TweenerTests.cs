@@ -134,6 +134,33 @@ public class TweenerTests
         Assert.True(call);
     }
 
+    [Fact]
+    public void VectorsColoursAndOwnTypesMovePerComponent()
+    {
+        using var host = new HeadlessHost();
+        var colour = new System.Numerics.Vector4(1, 1, 1, 1);
+        var point = System.Numerics.Vector2.Zero;
+        var precise = 0.0;
+        Tween.To(() => colour, c => colour = c, new System.Numerics.Vector4(1, 0, 0.5f, 0), 1f).SetEase(Ease.Linear);
+        Tween.To(() => point, p => point = p, new System.Numerics.Vector2(4, -2), 1f).SetEase(Ease.Linear);
+        Tween.To(() => precise, v => precise = v, 10.0, 1f, new DoubleMath()).SetEase(Ease.Linear);
+
+        host.Advance(0.5);
+
+        Assert.True(System.Numerics.Vector4.Distance(new System.Numerics.Vector4(1, 0.5f, 0.75f, 0.5f), colour) < 1e-4f, $"colour {colour}");
+        Assert.True(System.Numerics.Vector2.Distance(new System.Numerics.Vector2(2, -1), point) < 1e-4f, $"point {point}");
+        Assert.Equal(5.0, precise, 4);
+    }
+
     private Tweener<float> Linear(float end, float duration) =>
         Tween.To(() => _value, v => _value = v, end, duration).SetEase(Ease.Linear);
+
+    private sealed class DoubleMath : ITweenMath<double>
+    {
+        public double Add(double a, double b) => a + b;
+
+        public double Subtract(double a, double b) => a - b;
+
+        public double Scale(double value, float factor) => value * factor;
+    }
 }
