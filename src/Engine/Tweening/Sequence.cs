@@ -4,7 +4,8 @@ namespace Rubout.Engine.Tweening;
 /// A time line of tweens, intervals and callbacks. Nested tweens are driven by the sequence, not by
 /// the runner: each starts when the sequence's time reaches its place, and time left over in a frame
 /// after one step ends flows into the next, so back-to-back steps never lose time. The sequence's own
-/// ease is ignored: its time runs linearly; each nested tween eases itself. Nested endless loops count
+/// ease is ignored: its time runs linearly; each nested tween eases itself. The sequence's own time
+/// (scaled or unscaled) drives every step, whatever the steps were set to. Nested endless loops count
 /// as one loop. Build it completely before its first frame.
 /// </summary>
 public sealed class Sequence : Tween

@@ -71,9 +71,12 @@ public abstract partial class Tween : IWaitable
     /// <summary>Delay plus all loops; infinite for endless loops.</summary>
     public float TotalDuration => Loops < 0 ? float.PositiveInfinity : Delay + (Duration * Math.Max(1, Loops));
 
-    bool IWaitable.KeepWaiting => !IsComplete && !IsKilled;
+    // A nested tween also stops being waited for when its sequence is killed before reaching it.
+    bool IWaitable.KeepWaiting => IsPending;
 
     internal int CreatedFrame { get; set; }
+
+    private bool IsPending => !IsComplete && !IsKilled && (Parent is null || Parent.IsPending);
 
     /// <summary>Where this tween begins on its parent's time line.</summary>
     internal float StartTime { get; set; }
@@ -158,76 +161,6 @@ public abstract partial class Tween : IWaitable
 
     internal void KillSilently() => IsKilled = true;
 
-    internal void Advance(float dt, bool callbacks)
-    {
-        if (IsKilled || IsComplete)
-        {
-            return;
-        }
-
-        if (_life is not null && _life.IsDestroyed)
-        {
-            IsKilled = true;
-            return;
-        }
-
-        if (_delayElapsed < Delay)
-        {
-            _delayElapsed += dt;
-            if (_delayElapsed + Slack < Delay)
-            {
-                return;
-            }
-
-            dt = MathF.Max(0f, _delayElapsed - Delay);
-            _delayElapsed = Delay;
-        }
-
-        if (!IsStarted)
-        {
-            IsStarted = true;
-            Begin();
-            if (callbacks)
-            {
-                StartAction?.Invoke();
-            }
-
-            if (IsKilled)
-            {
-                return;
-            }
-        }
-
-        Run(dt, callbacks);
-    }
-
-    /// <summary>Moves a nested tween to a point of its own time line, as its parent's time requires.</summary>
-    internal void Seek(float position, bool callbacks)
-    {
-        var now = Elapsed;
-        if (position + Slack >= now)
-        {
-            Advance(MathF.Max(0f, position - now), callbacks);
-            return;
-        }
-
-        Rewind();
-        if (position > 0f)
-        {
-            Advance(position, callbacks: false);
-        }
-    }
-
-    /// <summary>Back to before the delay, showing the start values; captured start values are kept.</summary>
-    internal void Rewind()
-    {
-        _delayElapsed = 0f;
-        _loop = 0;
-        _loopTime = 0f;
-        IsComplete = false;
-        OnRewind();
-    }
-
     /// <summary>Captures what the tween starts from; runs once, when the delay is over.</summary>
     private protected virtual void Begin()
     {
@@ -259,91 +192,5 @@ public abstract partial class Tween : IWaitable
         }
 
         return EaseCurves.Evaluate(Ease, t);
-    }
-
-    private void Run(float dt, bool callbacks)
-    {
-        var loops = Loops == 0 ? 1 : Loops;
-        while (true)
-        {
-            var remaining = Duration - _loopTime;
-            if (dt + Slack < remaining)
-            {
-                _loopTime += dt;
-                Apply(_loop, _loopTime, callbacks);
-                if (callbacks && !IsKilled)
-                {
-                    UpdateAction?.Invoke();
-                }
-
-                return;
-            }
-
-            dt = MathF.Max(0f, dt - remaining);
-            _loopTime = Duration;
-            Apply(_loop, Duration, callbacks);
-            if (IsKilled)
-            {
-                return;
-            }
-
-            var last = loops > 0 && _loop + 1 >= loops;
-            if (callbacks && last)
-            {
-                UpdateAction?.Invoke();
-            }
-
-            if (callbacks && !IsKilled)
-            {
-                StepCompleteAction?.Invoke();
-            }
-
-            if (last)
-            {
-                Finish(callbacks);
-                return;
-            }
-
-            if (IsKilled)
-            {
-                return;
-            }
-
-            _loop++;
-            _loopTime = 0f;
-            if (LoopType != LoopType.Yoyo)
-            {
-                BeginLoop();
-            }
-
-            if (Duration <= Slack)
-            {
-                // A zero-length endless loop moves one loop per frame instead of spinning here.
-                if (callbacks && !IsKilled)
-                {
-                    UpdateAction?.Invoke();
-                }
-
-                return;
-            }
-        }
-    }
-
-    private void Finish(bool callbacks)
-    {
-        IsComplete = true;
-        if (callbacks)
-        {
-            CompleteAction?.Invoke();
-        }
-
-        if (Parent is null && !IsKilled)
-        {
-            IsKilled = true;
-            if (callbacks)
-            {
-                KillAction?.Invoke();
-            }
-        }
     }
 }

@@ -27,7 +27,9 @@ public sealed partial class ObjectPool : Component
     });
 
     /// <summary>The pool: the registered one, else the first in the scene, else a new object "ObjectPool".</summary>
+#pragma warning disable IDE1006 // The game's single instances are read as "instance" everywhere.
     public static ObjectPool instance
+#pragma warning restore IDE1006
     {
         get
         {
@@ -101,6 +103,9 @@ public sealed partial class ObjectPool : Component
         where T : Component => CreatePool(template?.GameObject, initialPoolSize);
 
     public static bool IsSpawned(GameObject? obj) => obj is not null && instance.spawnedObjects.ContainsKey(obj);
+
+    public static bool IsSpawned<T>(T? obj)
+        where T : Component => IsSpawned(obj?.GameObject);
 
     /// <summary>Parked copies of <paramref name="template"/>; 0 without a pool.</summary>
     public static int CountPooled(GameObject? template) =>

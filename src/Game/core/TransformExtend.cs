@@ -72,7 +72,9 @@ public static partial class TransformExtend
     public static Vector3 GetLocalRotation(this Transform node)
     {
         var angles = node.LocalEulerAngles;
-        if (angles.Z > 180f)
+
+        // A half turn read back from the rotation may carry float noise just above 180.
+        if (angles.Z > 180.0005f)
         {
             angles.Z -= 360f;
         }

@@ -144,6 +144,58 @@ public class SequenceTests
         Assert.Throws<InvalidOperationException>(() => Tween.Sequence().Append(Tween.DelayedCall(0f, () => { })).Append(step));
     }
 
+    [Fact]
+    public void NestedSequencesAndInsertsKeepTheirPlaceOnTheTimeLine()
+    {
+        using var host = new HeadlessHost();
+        var other = 0f;
+        var calls = new List<string>();
+        var inner = Tween.Sequence()
+            .Append(Step(1f, 0.2f))
+            .AppendCallback(() => calls.Add("inner"));
+        var outer = Tween.Sequence()
+            .Append(inner)
+            .Append(Step(2f, 0.2f))
+            .Insert(0.1f, Tween.To(() => other, v => other = v, 1f, 0.2f).SetEase(Ease.Linear))
+            .InsertCallback(0.35f, () => calls.Add("outer"));
+
+        Assert.Equal(0.4f, outer.Duration, 5);
+        host.Step(0.2);
+        Assert.Equal(1f, _value, 4);
+        Assert.Equal(0.5f, other, 4);
+        Assert.Equal(new[] { "inner" }, calls);
+        host.Step(0.2);
+        Assert.Equal(2f, _value);
+        Assert.Equal(1f, other);
+        Assert.Equal(new[] { "inner", "outer" }, calls);
+    }
+
+    [Fact]
+    public void GotoJumpsForwardWithCallbacksAndBackSilently()
+    {
+        using var host = new HeadlessHost();
+        var calls = new List<string>();
+        var seq = Tween.Sequence()
+            .Append(Step(1f, 1f))
+            .AppendCallback(() => calls.Add("half"))
+            .Append(Step(3f, 1f));
+        seq.Pause();
+        host.Advance(1);
+        Assert.Equal(0f, _value);
+
+        seq.Goto(1.5f);
+        Assert.Equal(2f, _value, 4);
+        Assert.Equal(new[] { "half" }, calls);
+        seq.Goto(0.5f);
+        Assert.Equal(0.5f, _value, 4);
+        Assert.Single(calls);
+
+        seq.Play();
+        host.Advance(0.5);
+        Assert.Equal(1f, _value, 3);
+        Assert.Equal(2, calls.Count);
+    }
+
     private Tweener<float> Step(float end, float duration) =>
         Tween.To(() => _value, v => _value = v, end, duration).SetEase(Ease.Linear);
 }
