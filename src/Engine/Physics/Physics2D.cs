@@ -1,0 +1,11 @@
+using System.Numerics;
+using Rubout.Engine.Scene;
+
+namespace Rubout.Engine.Physics;
+
+/// <summary>Ray casts in the current world's 2-D physics.</summary>
+public static class Physics2D
+{
+    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, bool hitTriggers = true) =>
+        PhysicsWorld2D.Of(World.Require()).Raycast(origin, direction, distance, hitTriggers);
+}

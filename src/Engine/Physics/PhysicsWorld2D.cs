@@ -1,0 +1,158 @@
+using System.Numerics;
+using Rubout.Engine.Scene;
+using Aether = nkast.Aether.Physics2D;
+
+namespace Rubout.Engine.Physics;
+
+/// <summary>
+/// The 2-D physics of a world: colliders as static bodies kept at their objects' places, ray casts,
+/// and trigger overlaps reported once per frame after late update (enter once, leave once).
+/// </summary>
+public sealed class PhysicsWorld2D : IFrameSystem
+{
+    // "No length limit" still needs an end point; this is far past any scene of the game.
+    public const float FarAway = 10_000f;
+    private readonly Aether.Dynamics.World _physics = new(new Aether.Common.Vector2(0, 0));
+    private readonly List<Collider2D> _colliders = new();
+    private readonly HashSet<(Collider2D, Collider2D)> _touching = new();
+
+    private PhysicsWorld2D(World world) => world.AddSystem(SystemSlot.AfterLateUpdate, this);
+
+    public static PhysicsWorld2D Of(World world)
+    {
+        var physics = world.GetService<PhysicsWorld2D>();
+        if (physics is null)
+        {
+            physics = new PhysicsWorld2D(world);
+            world.SetService(physics);
+        }
+
+        return physics;
+    }
+
+    /// <summary>
+    /// The first collider along a ray from <paramref name="origin"/>; triggers count unless
+    /// <paramref name="hitTriggers"/> is false.
+    /// </summary>
+    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, bool hitTriggers = true)
+    {
+        SyncAll();
+        if (direction == Vector2.Zero)
+        {
+            return default;
+        }
+
+        var length = float.IsPositiveInfinity(distance) ? FarAway : distance;
+        var end = origin + (Vector2.Normalize(direction) * length);
+        RaycastHit2D best = default;
+        _physics.RayCast((fixture, point, normal, fraction) =>
+        {
+            if (fixture.Tag is not Collider2D collider || (!hitTriggers && fixture.IsSensor))
+            {
+                return -1f;
+            }
+
+            best = new RaycastHit2D(collider, new Vector2(point.X, point.Y), new Vector2(normal.X, normal.Y), fraction * length);
+            return fraction;
+        }, new Aether.Common.Vector2(origin.X, origin.Y), new Aether.Common.Vector2(end.X, end.Y));
+        return best;
+    }
+
+    void IFrameSystem.Tick(World world)
+    {
+        SyncAll();
+        var now = new HashSet<(Collider2D, Collider2D)>();
+        for (var i = 0; i < _colliders.Count; i++)
+        {
+            for (var j = i + 1; j < _colliders.Count; j++)
+            {
+                var a = _colliders[i];
+                var b = _colliders[j];
+                if ((a.isTrigger || b.isTrigger) && Overlap(a, b))
+                {
+                    now.Add((a, b));
+                }
+            }
+        }
+
+        foreach (var pair in now.Where(p => !_touching.Contains(p)).ToList())
+        {
+            Tell(pair.Item1, pair.Item2, enter: true);
+            Tell(pair.Item2, pair.Item1, enter: true);
+        }
+
+        foreach (var pair in _touching.Where(p => !now.Contains(p)).ToList())
+        {
+            Tell(pair.Item1, pair.Item2, enter: false);
+            Tell(pair.Item2, pair.Item1, enter: false);
+        }
+
+        _touching.Clear();
+        _touching.UnionWith(now);
+    }
+
+    internal Aether.Dynamics.Body Add(Collider2D collider, Vector2 scale)
+    {
+        var body = _physics.CreateBody(default, 0, Aether.Dynamics.BodyType.Static);
+        body.Tag = collider;
+        collider.AddShape(body, scale);
+        _colliders.Add(collider);
+        return body;
+    }
+
+    internal void Remove(Collider2D collider, Aether.Dynamics.Body body)
+    {
+        _colliders.Remove(collider);
+        _physics.Remove(body);
+        foreach (var pair in _touching.Where(p => p.Item1 == collider || p.Item2 == collider).ToList())
+        {
+            _touching.Remove(pair);
+            var other = pair.Item1 == collider ? pair.Item2 : pair.Item1;
+            if (other.IsAlive())
+            {
+                Tell(other, collider, enter: false);
+            }
+        }
+    }
+
+    private static bool Overlap(Collider2D a, Collider2D b)
+    {
+        foreach (var fa in a.Body!.FixtureList)
+        {
+            fa.GetAABB(out var boxA, 0);
+            foreach (var fb in b.Body!.FixtureList)
+            {
+                fb.GetAABB(out var boxB, 0);
+                if (Aether.Collision.AABB.TestOverlap(ref boxA, ref boxB))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static void Tell(Collider2D self, Collider2D other, bool enter)
+    {
+        foreach (var listener in self.GameObject.GetComponents<ITriggerListener2D>())
+        {
+            if (enter)
+            {
+                listener.OnTriggerEnter2D(other);
+            }
+            else
+            {
+                listener.OnTriggerExit2D(other);
+            }
+        }
+    }
+
+    private void SyncAll()
+    {
+        foreach (var c in _colliders)
+        {
+            c.Sync();
+        }
+    }
+}

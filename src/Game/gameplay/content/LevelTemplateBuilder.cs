@@ -1,0 +1,154 @@
+using System.Numerics;
+using Rubout.Engine.Animation;
+using Rubout.Engine.Content;
+using Rubout.Engine.Rendering;
+using Rubout.Engine.Scratch;
+
+namespace Rubout.Game.Gameplay.Content;
+
+/// <summary>
+/// Turns a level folder (level.json + art.svg) into a dormant level template: the picture as a
+/// skeleton of sprites, the erasable cards over it, the hint marks and, for line levels, the
+/// tagged colliders and the line controller.
+/// </summary>
+public static class LevelTemplateBuilder
+{
+    /// <summary>Art is drawn at one pixel per SVG unit: 1080 pixels across, the reference screen's width.</summary>
+    public const float ArtScale = 1f;
+
+    /// <summary>Cards draw over every part of the picture; hint marks over the cards.</summary>
+    public const int CardOrder = 1000;
+    public const int HintOrder = 2000;
+
+    public static GameObject Build(string folder)
+    {
+        var name = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
+        var definition = LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(folder, "level.json")));
+        var art = SvgArt.Load(Path.Combine(folder, "art.svg"));
+        return Build(definition, art);
+    }
+
+    public static GameObject Build(LevelDefinition definition, SvgArt art)
+    {
+        var root = new GameObject(definition.Name) { IsTemplate = true };
+        root.SetActive(false);
+        try
+        {
+            var level = root.AddComponent<Level>();
+            level.content = "Hint_" + definition.Name;
+            var picture = new GameObject("Picture");
+            picture.Transform.SetParent(root.Transform, worldPositionStays: false);
+            var animator = SkeletonBuilder.Build(LevelDefinitionReader.ToSkeleton(definition), picture, (bone, _, go) => AttachPart(art, bone, go));
+            level.skeletonAnimations.Add(animator);
+            if (definition.HideGroup is { } hide)
+            {
+                level.hideGroup = animator.bones.FirstOrDefault(b => b.Name == hide)?.GameObject
+                    ?? throw new InvalidDataException($"Level '{definition.Name}': hideGroup '{hide}' is not a part.");
+            }
+
+            var order = CardOrder;
+            foreach (var card in definition.Cards)
+            {
+                var erase = AddCard(art, card, root.Transform, order++);
+                (card.Required ? level.listNeedDeleteCard : level.listOtherCards).Add(erase);
+            }
+
+            foreach (var at in definition.Hints)
+            {
+                level.hints.Add(AddHint(at, root.Transform, level.hints.Count));
+            }
+
+            if (definition.IsLine)
+            {
+                LineLevelBuilder.Add(definition, root);
+            }
+
+            return root;
+        }
+        catch
+        {
+            EngineObject.DestroyImmediate(root);
+            throw;
+        }
+    }
+
+    /// <summary>A sprite of one SVG group, positioned so that the bone at its pivot draws it where the art has it.</summary>
+    private static IBoneView? AttachPart(SvgArt art, BoneData bone, GameObject go)
+    {
+        if (bone.Attachment is null || !art.HasGroup(bone.Attachment))
+        {
+            throw new InvalidDataException($"{art.Name}: part '{bone.Name}' has no group of that id.");
+        }
+
+        var raster = art.Rasterize(bone.Attachment, ArtScale);
+        if (raster.IsEmpty)
+        {
+            return null;
+        }
+
+        var pivotArt = PivotInArt(go.Transform);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.Sprite = SpriteAt(raster, pivotArt, bone.Name);
+        renderer.SortingOrder = IndexOf(art, bone.Attachment);
+        var view = go.AddComponent<BoneSprite>();
+        view.target = renderer;
+        return view;
+    }
+
+    private static EraseCard AddCard(SvgArt art, CardDefinition card, Transform parent, int order)
+    {
+        var raster = art.Rasterize(card.Name, ArtScale);
+        var go = new GameObject(card.Name);
+        go.Transform.SetParent(parent, worldPositionStays: false);
+        var size = new Vector2(raster.Texture.Width, raster.Texture.Height) / raster.Scale;
+        var centre = raster.Offset + (size / 2);
+        go.Transform.LocalPosition = new Vector3(LevelSpace.ToWorld(centre.X, centre.Y), 0);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.Sprite = new Sprite(raster.Texture, pixelsPerUnit: LevelSpace.UnitsPerWorld * raster.Scale, name: card.Name);
+        renderer.SortingOrder = order;
+        var erase = go.AddComponent<EraseCard>();
+        erase.cover = raster.Texture;
+        erase.brushRadius = card.Brush * raster.Scale;
+        return erase;
+    }
+
+    private static SpriteRenderer AddHint(float[] at, Transform parent, int index)
+    {
+        var go = new GameObject("Hint " + (index + 1));
+        go.Transform.SetParent(parent, worldPositionStays: false);
+        go.Transform.LocalPosition = new Vector3(LevelSpace.ToWorld(at), 0);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.Sprite = HintMark.Sprite;
+        renderer.SortingOrder = HintOrder + index;
+        // Hidden until a hint is granted; the level then pulses it from full colour.
+        renderer.Color = Color.Clear;
+        return renderer;
+    }
+
+    /// <summary>The art point (SVG units) of a bone, from its world setup position.</summary>
+    private static Vector2 PivotInArt(Transform bone)
+    {
+        var world = bone.Position;
+        return new Vector2((world.X * LevelSpace.UnitsPerWorld) + (LevelSpace.ArtWidth / 2), (LevelSpace.ArtHeight / 2) - (world.Y * LevelSpace.UnitsPerWorld));
+    }
+
+    private static Sprite SpriteAt(SvgRaster raster, Vector2 pivotArt, string name)
+    {
+        var size = new Vector2(raster.Texture.Width, raster.Texture.Height) / raster.Scale;
+        var pivot = new Vector2((pivotArt.X - raster.Offset.X) / size.X, 1f - ((pivotArt.Y - raster.Offset.Y) / size.Y));
+        return new Sprite(raster.Texture, pivot: pivot, pixelsPerUnit: LevelSpace.UnitsPerWorld * raster.Scale, name: name);
+    }
+
+    private static int IndexOf(SvgArt art, string group)
+    {
+        for (var i = 0; i < art.GroupIds.Count; i++)
+        {
+            if (art.GroupIds[i] == group)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+}

@@ -1,0 +1,58 @@
+using Rubout.Engine.Content;
+
+namespace Rubout.Engine.Tests.Content;
+
+public sealed class SvgArtTests
+{
+    private const string Picture = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 100">
+          <defs><linearGradient id="sky"><stop offset="0" stop-color="#3080ff"/><stop offset="1" stop-color="#3080ff"/></linearGradient></defs>
+          <g id="box"><rect x="20" y="10" width="40" height="30" fill="url(#sky)"/></g>
+          <g id="ghost"><rect x="120" y="50" width="20" height="20" fill="#ff0000" fill-opacity="0.5"/></g>
+        </svg>
+        """;
+
+    [Fact]
+    public void AGroupIsDrawnAloneAndCroppedToWhatItCovers()
+    {
+        var art = SvgArt.Parse(Picture, "test");
+        Assert.Equal(new[] { "box", "ghost" }, art.GroupIds);
+
+        var box = art.Rasterize("box", scale: 2f);
+
+        // 40 x 30 units at 2 px per unit, with one pixel of margin around.
+        Assert.Equal(82, box.Texture.Width);
+        Assert.Equal(62, box.Texture.Height);
+        Assert.Equal(19.5f, box.Offset.X, 2);
+        Assert.Equal(9.5f, box.Offset.Y, 2);
+        var middle = box.Texture.GetPixel(40, 30);
+        Assert.Equal((0x30, 0x80, 0xff, 255), (middle.R, middle.G, middle.B, middle.A));
+    }
+
+    [Fact]
+    public void HalfTransparentArtComesOutWithStraightAlpha()
+    {
+        var ghost = SvgArt.Parse(Picture, "test").Rasterize("ghost");
+        var p = ghost.Texture.GetPixel(ghost.Texture.Width / 2, ghost.Texture.Height / 2);
+        Assert.InRange(p.A, 125, 130);
+        Assert.InRange(p.R, 250, 255);
+        Assert.Equal(0, p.G);
+    }
+
+    [Fact]
+    public void TheWholePictureHoldsEveryGroup()
+    {
+        var all = SvgArt.Parse(Picture, "test").Rasterize(null);
+        Assert.InRange(all.Texture.Width, 120, 124);
+    }
+
+    [Theory]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><g id="a"/></svg>""", "b", typeof(KeyNotFoundException))]
+    [InlineData("""<!DOCTYPE svg [<!ENTITY x SYSTEM "file:///etc/passwd">]><svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">&x;</svg>""", null, typeof(System.Xml.XmlException))]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg"><g id="a"/></svg>""", "a", typeof(InvalidDataException))]
+    public void BadPicturesAndMissingGroupsFailClearly(string svg, string? group, Type failure)
+    {
+        var e = Record.Exception(() => SvgArt.Parse(svg, "bad").Rasterize(group));
+        Assert.IsType(failure, e);
+    }
+}
