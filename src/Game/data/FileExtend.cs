@@ -24,6 +24,7 @@ public partial class FileExtend : Component
     {
         instance = null;
         OnProcessChanged = null;
+        resourceRoot = DefaultResourceRoot;
         isConnected = false;
         network = 0;
     });
