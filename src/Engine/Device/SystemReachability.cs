@@ -7,19 +7,23 @@ namespace Rubout.Engine.Device;
 /// <summary>
 /// Reachability from the machine's network interfaces: some interface is up, is not a loopback or
 /// tunnel, and has an address beyond link-local. Only the local state is read; no server is contacted.
-/// The answer is cached: reads never block, and the interfaces are read again on a worker thread when
-/// the system reports an address change, or when a read finds the cache older than
-/// <see cref="RefreshInterval"/>.
+/// The interfaces are always read on a worker thread: once when the source is made, again when the
+/// system reports an address change, and when a read finds the answer older than
+/// <see cref="RefreshInterval"/>. Reads return the cached answer; only a read that comes before the
+/// very first answer waits for it (the first look at the interfaces takes tens of milliseconds, so
+/// make the source at start-up, not in the middle of play).
 /// </summary>
 public sealed class SystemReachability : IReachabilitySource, IDisposable
 {
+    private static readonly TimeSpan FirstAnswerTimeout = TimeSpan.FromSeconds(1);
     private readonly Func<NetworkReachability> _probe;
+    private readonly ManualResetEventSlim _firstAnswer = new(false);
     private int _value;
     private long _checkedAt;
     private int _refreshing;
     private bool _disposed;
 
-    /// <summary>Reads the interfaces once now (at start-up, not in a frame) and then follows changes.</summary>
+    /// <summary>Starts reading the interfaces and follows their changes.</summary>
     public SystemReachability()
         : this(Probe)
     {
@@ -30,7 +34,7 @@ public sealed class SystemReachability : IReachabilitySource, IDisposable
     internal SystemReachability(Func<NetworkReachability> probe)
     {
         _probe = probe;
-        Store(SafeProbe());
+        RefreshInBackground();
     }
 
     public TimeSpan RefreshInterval { get; set; } = TimeSpan.FromSeconds(2);
@@ -39,6 +43,13 @@ public sealed class SystemReachability : IReachabilitySource, IDisposable
     {
         get
         {
+            if (!_firstAnswer.IsSet)
+            {
+                // Before the first answer there is nothing better to give than the answer itself.
+                _firstAnswer.Wait(FirstAnswerTimeout);
+                return (NetworkReachability)Volatile.Read(ref _value);
+            }
+
             if (Environment.TickCount64 - Interlocked.Read(ref _checkedAt) > (long)RefreshInterval.TotalMilliseconds)
             {
                 RefreshInBackground();
@@ -60,7 +71,7 @@ public sealed class SystemReachability : IReachabilitySource, IDisposable
         NetworkChange.NetworkAvailabilityChanged -= OnNetworkChanged;
     }
 
-    /// <summary>The current state of the interfaces; takes a moment, so call it off the frame loop.</summary>
+    /// <summary>The current state of the interfaces, read now; takes a moment, so keep it off the frame loop.</summary>
     public static NetworkReachability Probe()
     {
         var best = NetworkReachability.NotReachable;
@@ -102,6 +113,7 @@ public sealed class SystemReachability : IReachabilitySource, IDisposable
             finally
             {
                 Volatile.Write(ref self._refreshing, 0);
+                self._firstAnswer.Set();
             }
         }, this, preferLocal: false);
     }

@@ -48,8 +48,17 @@ public class ReachabilityTests
         lock (probeThreads)
         {
             Assert.True(probeThreads.Count >= 2);
-            Assert.NotEqual(Environment.CurrentManagedThreadId, probeThreads[1]);
+            Assert.DoesNotContain(Environment.CurrentManagedThreadId, probeThreads);
         }
+    }
+
+    [Fact]
+    public void AnUnreadableSystemCountsAsNoNetworkAndIsLogged()
+    {
+        using var log = Rubout.Engine.Logging.Log.Capture();
+        var source = new SystemReachability(() => throw new System.Net.NetworkInformation.NetworkInformationException());
+        Assert.Equal(NetworkReachability.NotReachable, source.Reachability);
+        Assert.Contains(log.TextsAt(Rubout.Engine.Logging.LogLevel.Warning), t => t.StartsWith("[Device] Network interfaces could not be read", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,0 +1,151 @@
+using Rubout.Engine.Scene;
+
+namespace Rubout.Engine.Tweening;
+
+/// <summary>
+/// Advances a world's tweens in the frame's tween step (after routines, before late update), in the
+/// order they were created. Created with the first tween of a world and disposed with it. A tween
+/// created during a frame first advances in the next one. A failing callback is logged and kills its
+/// tween, unless the world rethrows.
+/// </summary>
+public sealed class TweenRunner : IFrameSystem, IDisposable
+{
+    private readonly List<Tween> _tweens = new(256);
+
+    private TweenRunner()
+    {
+    }
+
+    /// <summary>Tweens not yet finished or killed.</summary>
+    public int ActiveCount
+    {
+        get
+        {
+            var n = 0;
+            foreach (var t in _tweens)
+            {
+                if (!t.IsKilled && t.Parent is null)
+                {
+                    n++;
+                }
+            }
+
+            return n;
+        }
+    }
+
+    /// <summary>The world's runner, made and hooked into its frame on first use.</summary>
+    public static TweenRunner Of(World world)
+    {
+        var runner = world.GetService<TweenRunner>();
+        if (runner is null)
+        {
+            runner = new TweenRunner();
+            world.SetService(runner);
+            world.AddSystem(SystemSlot.Tweens, runner);
+        }
+
+        return runner;
+    }
+
+    public void Tick(World world)
+    {
+        var clock = world.Time;
+        var frame = clock.FrameCount;
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var t = _tweens[i];
+            if (t.IsKilled || t.IsPaused || t.Parent is not null || t.CreatedFrame == frame)
+            {
+                continue;
+            }
+
+            try
+            {
+                t.Advance(t.IsUnscaled ? clock.UnscaledDeltaTime : clock.DeltaTime, callbacks: true);
+            }
+            catch (Exception e) when (!world.RethrowExceptions)
+            {
+                world.Fail(e, t.Target ?? t, "Tween");
+                t.KillSilently();
+            }
+        }
+
+        Compact();
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _tweens)
+        {
+            t.KillSilently();
+        }
+
+        _tweens.Clear();
+    }
+
+    internal void Add(Tween tween) => _tweens.Add(tween);
+
+    internal int KillTarget(object target, bool complete)
+    {
+        var killed = 0;
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var t = _tweens[i];
+            if (!t.IsKilled && t.Parent is null && ReferenceEquals(t.Target, target))
+            {
+                t.Kill(complete);
+                killed++;
+            }
+        }
+
+        return killed;
+    }
+
+    internal int KillId(object id, bool complete)
+    {
+        var killed = 0;
+        var count = _tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var t = _tweens[i];
+            if (!t.IsKilled && t.Parent is null && Equals(t.Id, id))
+            {
+                t.Kill(complete);
+                killed++;
+            }
+        }
+
+        return killed;
+    }
+
+    internal bool HasTarget(object target)
+    {
+        foreach (var t in _tweens)
+        {
+            if (!t.IsKilled && t.Parent is null && ReferenceEquals(t.Target, target))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Compact()
+    {
+        var write = 0;
+        for (var read = 0; read < _tweens.Count; read++)
+        {
+            var t = _tweens[read];
+            if (!t.IsKilled && t.Parent is null)
+            {
+                _tweens[write++] = t;
+            }
+        }
+
+        _tweens.RemoveRange(write, _tweens.Count - write);
+    }
+}
