@@ -103,6 +103,12 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
                 _status = RemoteFetchStatus.Success;
             }
         }
+        catch (FileNotFoundException)
+        {
+            // No local values is the normal state of a fresh install: the defaults hold.
+            Log.Info($"[RemoteConfig] No remote values at {source}; the defaults apply.");
+            _status = RemoteFetchStatus.Failure;
+        }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
             Log.Warning($"[RemoteConfig] Fetch from {source} failed: {e.Message}");

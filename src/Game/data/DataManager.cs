@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Rubout.Game.Core;
+using Rubout.Game.Gameplay;
 using Rubout.Game.Services;
 
 namespace Rubout.Game.Data;
@@ -16,6 +17,7 @@ public class DataManager : LazySingleton<DataManager>
 {
     public const string SaveName = "GameData";
 
+    public ThumbnailManager thumbnailAsset = new();
     public StagesAsset? stagesAsset;
     public GameConfig gameConfig = new();
     public int typeMap;
@@ -29,6 +31,8 @@ public class DataManager : LazySingleton<DataManager>
 
     /// <summary>Raised once per run, at the end of loading. Subscribe when created, before any component starts.</summary>
     public static event Action? OnDataLoaded;
+
+    public ThumbnailManager ThumbnailAsset => thumbnailAsset;
 
     public StagesAsset? StagesAsset => stagesAsset;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Rubout.Engine.Device;
 using Rubout.Engine.Services;
 
 namespace Rubout.Game.Data;
@@ -24,6 +23,7 @@ public partial class FileExtend : Component
     {
         instance = null;
         OnProcessChanged = null;
+        resourceRoot = DefaultResourceRoot;
         isConnected = false;
         network = 0;
     });
@@ -162,30 +162,6 @@ public partial class FileExtend : Component
     {
         var parts = url.Split('/');
         return parts.Length < 3 ? string.Empty : string.Join('/', parts[^3..]);
-    }
-
-    public static bool IsConnected
-    {
-        get
-        {
-            network = (int)Reachability.Current;
-            isConnected = network is 1 or 2;
-            return isConnected;
-        }
-    }
-
-    public static string NetworkType
-    {
-        get
-        {
-            network = (int)Reachability.Current;
-            return network switch
-            {
-                1 => "Mobile",
-                2 => "Wifi",
-                _ => "Unknow",
-            };
-        }
     }
 
     protected override void Awake()

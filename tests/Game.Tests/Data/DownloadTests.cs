@@ -58,4 +58,31 @@ public sealed class DownloadTests : IDisposable
         Pump.Until(_host, () => routine.IsFinished);
         Assert.False(routine.WasStopped);
     }
+
+    [Fact]
+    public void ResourcesLoadByPathWithOrWithoutExtensionAndNeverOutsideTheStore()
+    {
+        var root = Path.Combine(_host.Folders.Data, "res");
+        Directory.CreateDirectory(Path.Combine(root, "Localization"));
+        File.WriteAllText(Path.Combine(root, "Localization", "table.csv"), "key,English\nHi,Hello\n");
+        File.WriteAllText(Path.Combine(_host.Folders.Data, "secret.txt"), "no");
+        FileExtend.resourceRoot = root;
+
+        Assert.Equal(("key,English\nHi,Hello\n", FileStatus.Success), LoadRes<string>("Localization/table"));
+        Assert.Equal(FileStatus.Success, LoadRes<byte[]>("Localization/table.csv").Status);
+        Assert.Equal(FileStatus.NotFound, LoadRes<string>("Localization/missing").Status);
+        Assert.Equal(FileStatus.NotFound, LoadRes<string>("../secret").Status);
+        Assert.Equal(FileStatus.NotFound, LoadRes<string>(Path.Combine(_host.Folders.Data, "secret.txt")).Status);
+        Assert.Equal(FileStatus.Fail, LoadRes<StageData>("Localization/table").Status);
+        Assert.Equal(FileStatus.NotFound, LoadRes<Rubout.Engine.Rendering.Texture>("Localization/table").Status);
+    }
+
+    private (T? Value, FileStatus Status) LoadRes<T>(string path)
+        where T : class
+    {
+        (T?, FileStatus) got = (null, FileStatus.Download);
+        var routine = _runner.StartCoroutine(FileExtend.DOLoadRes<T>((v, s) => got = (v, s), path));
+        Pump.Until(_host, () => routine.IsFinished);
+        return got;
+    }
 }

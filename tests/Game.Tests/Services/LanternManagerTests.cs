@@ -69,8 +69,24 @@ public sealed class LanternManagerTests : IDisposable
 
         Assert.False(_data.IsSetupRemoteConfig);
         Assert.Equal((20, false, 1, true), (_data.gameConfig.timePlayToShowAds, _data.gameConfig.isShowRate, _data.TypeMap, _data.gameConfig.isShowAOA));
-        Assert.Contains(capture.TextsAt(LogLevel.Warning), t => t.StartsWith("[RemoteConfig] Fetch from", StringComparison.Ordinal));
+        Assert.Contains(capture.TextsAt(LogLevel.Info), t => t.StartsWith("[RemoteConfig] No remote values at ", StringComparison.Ordinal));
         Assert.True(LanternManager.Instance.lanternIsReady);
+    }
+
+    [Theory]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"time_show_ad\": ")]
+    public void ADamagedLocalFileIsAFailedFetchAndTheDefaultsApply(string content)
+    {
+        File.WriteAllText(RemoteFile, content);
+        using var capture = Log.Capture();
+        var completed = 0;
+        LanternManager.Instance!.Init(() => completed++);
+        Pump.Until(_host, () => completed > 0);
+
+        Assert.False(_data.IsSetupRemoteConfig);
+        Assert.Equal(20, _data.gameConfig.timePlayToShowAds);
+        Assert.Contains(capture.TextsAt(LogLevel.Warning), t => t.StartsWith("[RemoteConfig] Fetch from " + RemoteFile + " failed: ", StringComparison.Ordinal));
     }
 
     [Fact]
