@@ -1,3 +1,4 @@
+using Rubout.Game.Audio;
 using Rubout.Game.Core;
 
 namespace Rubout.Game.Scene;
@@ -13,6 +14,7 @@ public static class GameScene
         ArgumentNullException.ThrowIfNull(world);
         // The bus exists before anything subscribes, so the first subscriber does not create it mid-frame.
         _ = EventDispatcher.Instance;
+        AudioSetup.Build(world);
         Log.Info("[Game] Scene built");
     }
 }
