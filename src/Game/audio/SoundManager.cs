@@ -42,7 +42,7 @@ public partial class SoundManager : Component
             return;
         }
 
-        var clip = Find(fileName, instance!.soundPath + "/" + fileName);
+        var clip = Find(fileName, "/");
         if (clip is not null)
         {
             PlayTemp(clip, false, Vector3.Zero);
@@ -60,13 +60,13 @@ public partial class SoundManager : Component
             return;
         }
 
-        var clip = Find(fileName, instance!.soundPath + "/Level/" + fileName);
+        var clip = Find(fileName, "/Level/");
         if (clip is null || IdleVoice() is null)
         {
             return;
         }
 
-        var temp = new SoundObj("TempAudio - " + clip.Name, instance.parrentTransform);
+        var temp = new SoundObj("TempAudio - " + clip.Name, instance!.parrentTransform);
         temp.aSource.Clip = clip;
         currentBattle = temp.aSource;
         temp.aSource.Play();
@@ -131,9 +131,11 @@ public partial class SoundManager : Component
         return toggle is null || (!toggle.IsDestroyed() && toggle.isOn);
     }
 
-    private static AudioClip? Find(string fileName, string path)
+    /// <summary>The cached clip of a name, loaded from <see cref="soundPath"/> + <paramref name="folder"/> on first use.</summary>
+    private static AudioClip? Find(string fileName, string folder)
     {
-        if (!allSounds!.ContainsKey(fileName) && Clips.Load(path) is { } loaded)
+        // The path is only built on a miss, so a cached effect plays without allocating.
+        if (!allSounds!.ContainsKey(fileName) && Clips.Load(instance!.soundPath + folder + fileName) is { } loaded)
         {
             allSounds.TryAdd(fileName, loaded);
         }

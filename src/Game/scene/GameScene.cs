@@ -1,3 +1,4 @@
+using Rubout.Game.Audio;
 using Rubout.Game.Core;
 using Rubout.Game.Data;
 using Rubout.Game.Services;
@@ -21,6 +22,7 @@ public static class GameScene
         _ = EventDispatcher.Instance;
         OutsideServices.RegisterLocal(world);
         BuildData(contentRoot);
+        AudioSetup.Build(world);
         Log.Info("[Game] Scene built");
     }
 

@@ -1,0 +1,171 @@
+using Rubout.Engine.Audio;
+using Rubout.Engine.Hosting;
+using Rubout.Engine.Logging;
+using Rubout.Engine.Scene;
+using Rubout.Game.Audio;
+
+namespace Rubout.Game.Tests.Audio;
+
+[Collection("World")]
+public sealed class MusicManagerTests : IDisposable
+{
+    private const double Frame = 1.0 / 60;
+    private readonly HeadlessHost _host = new();
+    private readonly LogCapture _log = Log.Capture();
+    private readonly FakeSwitch _switch = FakeSwitch.Make(true);
+    private readonly AudioVoice _voice;
+
+    public MusicManagerTests()
+    {
+        var m = new GameObject("MusicManager").AddComponent<MusicManager>();
+        m.maxVolume = 0.8f;
+        m.musicToggle = _switch;
+        _voice = m.musicVoice!;
+        _voice.Clip = Flat(10f);
+        _host.Step();
+    }
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void WithTheSwitchOffPlayStartsNothingAndTurningItOnOnlyRaisesTheVolume()
+    {
+        _switch.isOn = false;
+        _host.Advance(0.6);
+        MusicManager.Play(null, 0, true, 0.5f);
+        _host.Advance(0.5);
+        Assert.False(_voice.IsPlaying);
+
+        _switch.isOn = true;
+        _host.Advance(0.2);
+        Assert.False(_voice.IsPlaying);
+        Assert.Equal(0.8f, _voice.Volume);
+    }
+
+    [Fact]
+    public void TheFadeInReachesMaxVolumeFadeTimeAfterThePositionPassesTheMark()
+    {
+        MusicManager.latency = 0.1f;
+        bool? started = null;
+        MusicManager.Play(ok => started = ok, 0.19f, true, 0.5f);
+        Assert.True(_voice.IsPlaying);
+        Assert.Equal(0f, _voice.Volume);
+        Assert.Equal(1f, _voice.Pitch);
+
+        // The position first exceeds 0.29 s on the 18th frame; from there the fade takes 0.5 s (30 frames).
+        _host.RunFrames(17);
+        Assert.Null(started);
+        _host.Step(Frame);
+        Assert.True(started);
+        Assert.Equal(0f, _voice.Volume);
+        _host.RunFrames(29);
+        Assert.InRange(_voice.Volume, 0.7f, 0.79f);
+        _host.Step(Frame);
+        Assert.Equal(0.8f, _voice.Volume);
+    }
+
+    [Fact]
+    public void AFadingStopLowersVolumeAndPitchTogetherThenRestoresThem()
+    {
+        MusicManager.Play(null, 0, true, 0);
+        _host.RunFrames(3);
+        Assert.Equal(0.8f, _voice.Volume);
+        var calls = 0;
+        MusicManager.Stop(() => calls++, true, 2);
+
+        _host.Advance(1);
+        Assert.Equal(0.4f, _voice.Volume, 3);
+        Assert.Equal(_voice.Volume, _voice.Pitch);
+        Assert.True(_voice.IsPlaying);
+
+        _host.Advance(1);
+        Assert.Equal(1, calls);
+        Assert.Equal(1f, _voice.Pitch);
+        Assert.Equal(0.8f, _voice.Volume);
+        Assert.False(_voice.IsPlaying);
+    }
+
+    [Fact]
+    public void AnInstantStopRestoresNothing()
+    {
+        MusicManager.Play(null, 0, true, 0);
+        _host.RunFrames(3);
+        _voice.Pitch = 0.7f;
+        var calls = 0;
+        MusicManager.Stop(() => calls++, true, 0);
+        Assert.False(_voice.IsPlaying);
+        Assert.Equal(1, calls);
+        Assert.Equal(0.7f, _voice.Pitch);
+        Assert.Equal(0.8f, _voice.Volume);
+    }
+
+    [Fact]
+    public void TheSwitchFadesOutWithoutStoppingAndBackInWhereItWas()
+    {
+        MusicManager.Play(null, 0, true, 0);
+        _host.Advance(1);
+        _switch.isOn = false;
+        _host.Advance(0.5);
+        Assert.Equal(0f, _voice.Volume);
+        Assert.True(_voice.IsPlaying);
+        var position = _voice.Time;
+
+        _switch.isOn = true;
+        _host.Advance(0.125);
+        Assert.Equal(0.8f, _voice.Volume);
+        Assert.True(_voice.Time > position);
+    }
+
+    [Theory]
+    [InlineData(false, 0f, "Play Music failed!")]
+    [InlineData(true, 20f, "Play Music -> wait latency failed!")]
+    public void TheStartWatchGivesUpAfterFiveSecondsAndSaysWhy(bool withClip, float mark, string line)
+    {
+        if (!withClip)
+        {
+            _voice.Clip = null;
+        }
+
+        var results = new List<bool>();
+        MusicManager.Play(results.Add, mark, true, 0.5f);
+        _host.Advance(4.9);
+        Assert.Empty(results);
+        _host.Advance(0.2);
+        Assert.Equal(new[] { false }, results);
+        Assert.Contains(line, _log.TextsAt(LogLevel.Warning));
+        Assert.Equal(0f, _voice.Volume);
+    }
+
+    [Fact]
+    public void ADelayedPlayStartsAfterItsDelay()
+    {
+        MusicManager.Play(null, 0, true, 0, 1f);
+        _host.Advance(0.95);
+        Assert.False(_voice.IsPlaying);
+        _host.Advance(0.1);
+        Assert.True(_voice.IsPlaying);
+    }
+
+    [Fact]
+    public void WithoutASwitchIsOnHoldsAndWithoutAManagerTheDefaultsApply()
+    {
+        Assert.True(MusicManager.IsOn);
+        _switch.isOn = false;
+        Assert.False(MusicManager.IsOn);
+        MusicManager.instance!.musicToggle = null;
+        Assert.True(MusicManager.IsOn);
+
+        EngineObject.DestroyImmediate(MusicManager.instance.GameObject);
+        Assert.True(MusicManager.IsOn);
+        Assert.Equal(1f, MusicManager.MaxVolume);
+        Assert.Null(MusicManager.MusicVoice);
+        MusicManager.Play();
+        MusicManager.Stop();
+    }
+
+    private static AudioClip Flat(float seconds) => new("music", new float[(int)(seconds * 1000)], 1, 1000);
+}
