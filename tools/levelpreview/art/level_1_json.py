@@ -66,4 +66,4 @@ level = {
     "flower_eyes": blink(0.8),
     "butterfly": merge(wave("y", [0, -24, 0], 2.0), flap(2.0, 12)),
   }}}}
-dump("/work/wt/6-art/content/levels/Level_1/level.json", level)
+dump(level_file("Level_1", "level.json"), level)

@@ -67,4 +67,4 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 </g>
 </svg>
 '''
-open("/work/wt/6-art/content/levels/Level_1/art.svg", "w").write(svg)
+write_svg("Level_1", svg)

@@ -57,3 +57,10 @@ import json
 def dump(path, level):
     s = json.dumps(level, indent=1)
     open(path, "w").write(s + "\n")
+import os
+def level_file(name, fname):
+    d = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "..", "content", "levels", name)
+    os.makedirs(d, exist_ok=True)
+    return os.path.join(d, fname)
+def write_svg(name, text):
+    open(level_file(name, "art.svg"), "w").write(text)
