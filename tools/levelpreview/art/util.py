@@ -64,3 +64,13 @@ def level_file(name, fname):
     return os.path.join(d, fname)
 def write_svg(name, text):
     open(level_file(name, "art.svg"), "w").write(text)
+def osc(ch, a, b, d, n, ease="inOutSine"):
+    """n half-swings between a and b over d seconds, starting and (for even n) ending at a."""
+    return [{"t": round(d*i/n, 3), ch: a if i % 2 == 0 else b, **({"ease": ease} if i else {})} for i in range(n+1)]
+def drift_loop(d, dist, phase=False):
+    """Falling layer: moves dist down and fades out, jumping back while invisible."""
+    if not phase:
+        return [{"t":0,"y":0,"alpha":0},{"t":round(d*0.2,3),"y":dist*0.2,"alpha":1},{"t":round(d*0.8,3),"y":dist*0.8,"alpha":1},{"t":d,"y":dist,"alpha":0}]
+    h = round(d/2, 3)
+    return [{"t":0,"y":dist/2,"alpha":1},{"t":round(d*0.3,3),"y":dist*0.8,"alpha":1},{"t":h,"y":dist,"alpha":0},
+            {"t":round(h+0.01,3),"y":0,"alpha":0,"ease":"stepped"},{"t":round(d*0.7,3),"y":dist*0.2,"alpha":1},{"t":d,"y":dist/2,"alpha":1}]
