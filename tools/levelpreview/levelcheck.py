@@ -86,6 +86,14 @@ def check_structure(name, root, level, svg_bytes):
         problems.append("riddle is %d characters" % len(level["riddle"]))
     if not 8 <= len(level["solution"]) <= 40:
         problems.append("solution has %d points" % len(level["solution"]))
+    if level["kind"] == "line":
+        tags = [c["tag"] for c in level.get("colliders", [])]
+        if "Hint" not in tags or any(t not in ("Wall", "Hint") for t in tags):
+            problems.append("line level colliders tagged %s" % tags)
+    elif level["kind"] != "erase":
+        problems.append("unknown kind %s" % level["kind"])
+    elif not any(c["required"] for c in level["cards"]):
+        problems.append("no required card")
     if level.get("hideGroup") and level["hideGroup"] not in parts:
         problems.append("hideGroup is not a part")
     if sorted(level["animations"]) != ["1", "2", "3", "4"]:
