@@ -1,0 +1,169 @@
+#!/usr/bin/python3
+"""Checks the levels under content/levels and renders previews of them.
+
+For every level: the structure of level.json against art.svg, the riddle length, the strokes'
+point counts and, by rasterising each card cover and stamping a round brush along the strokes,
+the fraction of each card's opaque area that the solution and the wrong stroke erase.
+Previews (picture, solved state, a strip of animation frames) go to --out.
+
+Needs rsvg-convert, numpy and Pillow (Debian: librsvg2-bin python3-numpy python3-pil).
+Usage: levelcheck.py [--out DIR] [--frames] [Level_1 ...]
+"""
+import argparse
+import io
+import json
+import math
+import os
+import subprocess
+import sys
+import xml.etree.ElementTree as ET
+
+import numpy as np
+from PIL import Image
+
+from pose import SVG_NS, posed_svg
+
+ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
+LEVELS = os.path.join(ROOT, "content", "levels")
+SCALE = 0.5  # measuring at half size is plenty for fractions and keeps it quick
+W, H = 1080, 1440
+
+
+def render(doc, scale=SCALE):
+    data = ET.tostring(doc)
+    png = subprocess.run(["rsvg-convert", "-w", str(int(W * scale)), "-h", str(int(H * scale))],
+                         input=data, capture_output=True, check=True).stdout
+    return Image.open(io.BytesIO(png)).convert("RGBA")
+
+
+def only(root, gid):
+    doc = ET.Element(root.tag, root.attrib)
+    for g in root:
+        if g.tag != "{%s}g" % SVG_NS or g.get("id") == gid:
+            doc.append(g)
+    return doc
+
+
+def brush_mask(stroke, radius):
+    yy, xx = np.mgrid[0:int(H * SCALE), 0:int(W * SCALE)]
+    mask = np.zeros(xx.shape, bool)
+    r = radius * SCALE
+    pts = [(x * SCALE, y * SCALE) for x, y in stroke]
+    stamps = pts[:1]
+    for (ax, ay), (bx, by) in zip(pts, pts[1:]):
+        n = max(1, math.ceil(math.hypot(bx - ax, by - ay) / (r / 3)))
+        stamps += [(ax + (bx - ax) * i / n, ay + (by - ay) * i / n) for i in range(1, n + 1)]
+    for cx, cy in stamps:
+        x0, x1 = int(max(0, cx - r - 1)), int(min(xx.shape[1], cx + r + 2))
+        y0, y1 = int(max(0, cy - r - 1)), int(min(xx.shape[0], cy + r + 2))
+        sub = (xx[y0:y1, x0:x1] - cx) ** 2 + (yy[y0:y1, x0:x1] - cy) ** 2 <= r * r
+        mask[y0:y1, x0:x1] |= sub
+    return mask
+
+
+def check_structure(name, root, level, svg_bytes):
+    problems = []
+    ids = [g.get("id") for g in root if g.tag == "{%s}g" % SVG_NS]
+    parts = [p["name"] for p in level["parts"]]
+    cards = [c["name"] for c in level["cards"]]
+    if root.get("viewBox") != "0 0 1080 1440":
+        problems.append("viewBox is %s" % root.get("viewBox"))
+    if svg_bytes > 60_000:
+        problems.append("art.svg is %d bytes" % svg_bytes)
+    for tag in ("text", "image", "use", "script", "foreignObject"):
+        if list(root.iter("{%s}%s" % (SVG_NS, tag))):
+            problems.append("contains <%s>" % tag)
+    if sorted(ids) != sorted(parts + cards):
+        problems.append("groups %s vs json %s" % (sorted(set(ids) ^ set(parts + cards)), ""))
+    if cards and ids[-len(cards):] != cards and sorted(ids[-len(cards):]) != sorted(cards):
+        problems.append("cards are not the last groups")
+    for p in level["parts"]:
+        if p["parent"] is not None and p["parent"] not in parts:
+            problems.append("%s: unknown parent %s" % (p["name"], p["parent"]))
+        if p["name"].startswith("card_") or p["name"] != p["name"].lower():
+            problems.append("bad part id %s" % p["name"])
+    if len(level["riddle"]) > 60:
+        problems.append("riddle is %d characters" % len(level["riddle"]))
+    if not 8 <= len(level["solution"]) <= 40:
+        problems.append("solution has %d points" % len(level["solution"]))
+    if level["kind"] == "line":
+        tags = [c["tag"] for c in level.get("colliders", [])]
+        if "Hint" not in tags or any(t not in ("Wall", "Hint") for t in tags):
+            problems.append("line level colliders tagged %s" % tags)
+    elif level["kind"] != "erase":
+        problems.append("unknown kind %s" % level["kind"])
+    elif not any(c["required"] for c in level["cards"]):
+        problems.append("no required card")
+    if level.get("hideGroup") and level["hideGroup"] not in parts:
+        problems.append("hideGroup is not a part")
+    if sorted(level["animations"]) != ["1", "2", "3", "4"]:
+        problems.append("animations %s" % sorted(level["animations"]))
+    for an, a in level["animations"].items():
+        for bone, keys in a["bones"].items():
+            ts = [k["t"] for k in keys]
+            if bone not in parts:
+                problems.append("anim %s: unknown part %s" % (an, bone))
+            if ts != sorted(ts) or ts[0] < 0 or ts[-1] > a["duration"] + 1e-6:
+                problems.append("anim %s/%s: keyframe times %s" % (an, bone, ts))
+    return problems
+
+
+def strip(root, level, anim, frames=6, scale=0.2):
+    d = level["animations"][anim]["duration"]
+    req = [c["name"] for c in level["cards"] if c["required"]] if anim != "1" else []
+    imgs = [render(posed_svg(root, level, anim, d * i / frames, req), scale) for i in range(frames)]
+    out = Image.new("RGBA", (sum(i.width for i in imgs), imgs[0].height), "white")
+    for i, im in enumerate(imgs):
+        out.paste(im, (i * im.width, 0))
+    return out
+
+
+def main():
+    ap = argparse.ArgumentParser()
+    ap.add_argument("--out", default="/tmp/levelpreview")
+    ap.add_argument("--frames", action="store_true", help="also render animation strips")
+    ap.add_argument("levels", nargs="*")
+    args = ap.parse_args()
+    os.makedirs(args.out, exist_ok=True)
+    names = args.levels or json.load(open(os.path.join(LEVELS, "levels.json")))["levels"]
+    names = [n if isinstance(n, str) else n["name"] for n in names]
+    failed = False
+    for name in names:
+        folder = os.path.join(LEVELS, name)
+        svg_path = os.path.join(folder, "art.svg")
+        root = ET.parse(svg_path).getroot()
+        level = json.load(open(os.path.join(folder, "level.json")))
+        problems = check_structure(name, root, level, os.path.getsize(svg_path))
+        print("== %s (%s) %r" % (name, level["kind"], level["riddle"]))
+        for c in level["cards"]:
+            alpha = np.asarray(render(only(root, c["name"])))[:, :, 3] >= 128
+            area = alpha.sum()
+            r = c.get("brush", 70)
+            fr = {k: (alpha & brush_mask(level[k], r)).sum() / max(1, area)
+                  for k in ("solution", "wrong") if level.get(k)}
+            print("   %-22s %-8s area %6d  solution %.2f  wrong %s" % (
+                c["name"], "required" if c["required"] else "decoy", area, fr.get("solution", 0),
+                "%.2f" % fr["wrong"] if "wrong" in fr else "-"))
+            if c["required"] and fr.get("solution", 0) < 0.6:
+                problems.append("solution erases only %.2f of %s" % (fr["solution"], c["name"]))
+            if c["required"] and fr.get("wrong", 0) >= 0.05:
+                problems.append("wrong stroke touches %s (%.2f)" % (c["name"], fr["wrong"]))
+        first = "1" if level["animations"] else None
+        render(posed_svg(root, level, first, 0), 0.5).save(os.path.join(args.out, name + "_puzzle.png"))
+        req = [c["name"] for c in level["cards"] if c["required"]]
+        d4 = level["animations"]["4"]["duration"]
+        render(posed_svg(root, level, "4", d4 * 0.25, req), 0.5).save(os.path.join(args.out, name + "_solved.png"))
+        if args.frames:
+            rows = [strip(root, level, a) for a in "1234"]
+            sheet = Image.new("RGB", (rows[0].width, sum(r.height for r in rows)), "white")
+            for i, r in enumerate(rows):
+                sheet.paste(r, (0, i * r.height))
+            sheet.save(os.path.join(args.out, name + "_frames.png"))
+        for p in problems:
+            print("   PROBLEM:", p)
+        failed |= bool(problems)
+    sys.exit(1 if failed else 0)
+
+
+if __name__ == "__main__":
+    main()
