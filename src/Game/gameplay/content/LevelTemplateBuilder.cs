@@ -81,10 +81,6 @@ public static class LevelTemplateBuilder
         }
 
         var raster = art.Rasterize(bone.Attachment, ArtScale);
-        if (raster.IsEmpty)
-        {
-            return null;
-        }
 
         var pivotArt = PivotInArt(go.Transform);
         var renderer = go.AddComponent<SpriteRenderer>();
@@ -100,8 +96,7 @@ public static class LevelTemplateBuilder
         var raster = art.Rasterize(card.Name, ArtScale);
         var go = new GameObject(card.Name);
         go.Transform.SetParent(parent, worldPositionStays: false);
-        var size = new Vector2(raster.Texture.Width, raster.Texture.Height) / raster.Scale;
-        var centre = raster.Offset + (size / 2);
+        var centre = new Vector2(raster.Bounds.X + (raster.Bounds.Width / 2), raster.Bounds.Y + (raster.Bounds.Height / 2));
         go.Transform.LocalPosition = new Vector3(LevelSpace.ToWorld(centre.X, centre.Y), 0);
         var renderer = go.AddComponent<SpriteRenderer>();
         renderer.Sprite = new Sprite(raster.Texture, pixelsPerUnit: LevelSpace.UnitsPerWorld * raster.Scale, name: card.Name);
@@ -134,8 +129,8 @@ public static class LevelTemplateBuilder
 
     private static Sprite SpriteAt(SvgRaster raster, Vector2 pivotArt, string name)
     {
-        var size = new Vector2(raster.Texture.Width, raster.Texture.Height) / raster.Scale;
-        var pivot = new Vector2((pivotArt.X - raster.Offset.X) / size.X, 1f - ((pivotArt.Y - raster.Offset.Y) / size.Y));
+        var b = raster.Bounds;
+        var pivot = new Vector2((pivotArt.X - b.X) / b.Width, 1f - ((pivotArt.Y - b.Y) / b.Height));
         return new Sprite(raster.Texture, pivot: pivot, pixelsPerUnit: LevelSpace.UnitsPerWorld * raster.Scale, name: name);
     }
 

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Rubout.Engine.Content;
+using Rubout.Engine.Rendering;
+using Rubout.Game.Gameplay;
+using Rubout.Game.Gameplay.Content;
+
+namespace Rubout.Game.Scene;
+
+/// <summary>
+/// The play field of the game scene: the camera, the level loader with every level's address, the
+/// erase controller with its pencil, and the win effect.
+/// </summary>
+public static class GameplaySetup
+{
+    /// <summary>Half the reference screen's height (1920 px) at 100 px per world unit.</summary>
+    public const float CameraSize = 9.6f;
+
+    public static void Build(World world, string contentRoot)
+    {
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        camera.AddComponent<Camera>().OrthographicSize = CameraSize;
+
+        RegisterLevels(AssetLoader.Of(world), Path.Combine(contentRoot, "levels"));
+        new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
+
+        var core = new GameObject(nameof(GameCoreManager)).AddComponent<GameCoreManager>();
+        core.pencil = MakePencil(Path.Combine(contentRoot, "Art", "pencil.svg"));
+
+        var effects = new GameObject(nameof(EffectManager)).AddComponent<EffectManager>();
+        effects.efxWin = MakeWinBurst(Path.Combine(contentRoot, "Art", "confetti.svg"));
+    }
+
+    /// <summary>Every folder of the levels folder under "Level/" + its name; each is built when first asked for.</summary>
+    public static void RegisterLevels(AssetLoader loader, string levelsFolder)
+    {
+        if (!Directory.Exists(levelsFolder))
+        {
+            Log.Warning($"[Levels] No levels folder at {levelsFolder}");
+            return;
+        }
+
+        foreach (var folder in Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal))
+        {
+            if (File.Exists(Path.Combine(folder, "level.json")))
+            {
+                var path = folder;
+                loader.Register(LevelManager.AddressPrefix + Path.GetFileName(folder), () => LevelTemplateBuilder.Build(path));
+            }
+        }
+    }
+
+    private static GameObject MakePencil(string path)
+    {
+        var pencil = new GameObject("Pencil");
+        var renderer = pencil.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = 6000;
+        if (File.Exists(path))
+        {
+            var raster = SvgArt.Load(path).Rasterize("pencil");
+            // The tip sits at the pointer: the bottom-left corner of the drawing.
+            renderer.Sprite = new Sprite(raster.Texture, pivot: new Vector2(0.04f, 0.06f), pixelsPerUnit: 100f, name: "pencil");
+        }
+
+        pencil.SetActive(false);
+        return pencil;
+    }
+
+    private static GameObject MakeWinBurst(string path)
+    {
+        var burst = new GameObject("EfxWin");
+        burst.SetActive(false);
+        var effect = burst.AddComponent<WinBurst>();
+        if (File.Exists(path))
+        {
+            var art = SvgArt.Load(path);
+            foreach (var id in art.GroupIds)
+            {
+                var raster = art.Rasterize(id);
+                effect.pieces.Add(new Sprite(raster.Texture, pixelsPerUnit: 100f, name: id));
+            }
+        }
+
+        return burst;
+    }
+}
