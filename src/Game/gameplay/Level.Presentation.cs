@@ -13,6 +13,9 @@ public partial class Level
     /// <summary>Draws the "Correct_" sound of a pass; replaceable so tests can fix it.</summary>
     public static Random random = new();
 
+    [NonSerialized]
+    private bool _hintShown;
+
     /// <summary>Ends a battle: tells the display and plays the battle's closing sound. Bound in battle content.</summary>
     public void Replay()
     {
@@ -88,7 +91,12 @@ public partial class Level
         foreach (var mark in hints)
         {
             Tween.KillTweensOf(mark);
-            mark.Color = hideColor;
+            // A mark the player never asked for stays hidden: a faded ring over a solved picture
+            // would read as a leftover, not as a hint.
+            if (_hintShown)
+            {
+                mark.Color = hideColor;
+            }
         }
 
         SoundManager.Play("Correct_" + random.Next(1, 4).ToString(CultureInfo.InvariantCulture));
@@ -129,6 +137,7 @@ public partial class Level
 
     private void ShowHintHandler(object? param)
     {
+        _hintShown = true;
         var n = hints.Count;
         for (var i = 0; i < n; i++)
         {
