@@ -86,6 +86,13 @@ public class EraseCard : Component
         Upload();
     }
 
+    /// <summary>Erases a round spot given in cover pixels (origin top-left), as a brush stamp would.</summary>
+    public void EraseCoverPixels(float x, float y, float radius)
+    {
+        Mask.Stamp(x, y, radius);
+        Upload();
+    }
+
     /// <summary>A screen pixel (origin bottom-left) to a cover pixel (origin top-left), or null without a camera.</summary>
     public Vector2? ScreenToCover(Vector2 screen)
     {

@@ -1,0 +1,145 @@
+using System.Numerics;
+using Rubout.Engine.Hosting;
+using Rubout.Engine.Rendering;
+using Rubout.Game.Core;
+
+namespace Rubout.Game.Gameplay.Content;
+
+/// <summary>
+/// Checks a level folder the way the game will use it: it must parse, every part and card must
+/// have its art, it must have its four animations and a fair riddle, and, replayed headless, its
+/// authored solution stroke must solve it while its wrong stroke must not (and must leave every
+/// card restored). Each check runs in a world of its own.
+/// </summary>
+public static class LevelValidator
+{
+    public const int MaxRiddleLength = 60;
+
+    public static IReadOnlyList<LevelReport> CheckAll(string levelsFolder) =>
+        Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal)
+            .Where(f => File.Exists(Path.Combine(f, "level.json")))
+            .Select(Check)
+            .ToList();
+
+    public static LevelReport Check(string folder)
+    {
+        var name = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
+        var problems = new List<string>();
+        var erased = new Dictionary<string, float>();
+        LevelDefinition definition;
+        try
+        {
+            definition = LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(folder, "level.json")));
+            LevelDefinitionReader.ToSkeleton(definition);
+        }
+        catch (Exception e) when (e is InvalidDataException or System.Text.Json.JsonException or IOException)
+        {
+            return new LevelReport(name, new[] { "cannot be read: " + e.Message }, erased);
+        }
+
+        CheckDefinition(definition, problems);
+        try
+        {
+            Replay(folder, definition, definition.Solution, expectPass: true, problems, erased);
+            if (!definition.IsLine)
+            {
+                Replay(folder, definition, definition.Wrong, expectPass: false, problems, null);
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or IOException)
+        {
+            problems.Add("cannot be built: " + e.Message);
+        }
+
+        return new LevelReport(name, problems, erased);
+    }
+
+    private static void CheckDefinition(LevelDefinition level, List<string> problems)
+    {
+        if (string.IsNullOrWhiteSpace(level.Riddle))
+        {
+            problems.Add("has no riddle");
+        }
+        else if (level.Riddle.Length > MaxRiddleLength)
+        {
+            problems.Add($"riddle is {level.Riddle.Length} characters long (at most {MaxRiddleLength})");
+        }
+
+        foreach (var animation in LevelDefinitionReader.AnimationNames.Where(a => !level.Animations.ContainsKey(a)))
+        {
+            problems.Add($"has no animation \"{animation}\"");
+        }
+
+        if (!level.IsLine && !level.Cards.Any(c => c.Required))
+        {
+            problems.Add("has no required card");
+        }
+
+        if (level.Solution.Count == 0)
+        {
+            problems.Add("has no solution stroke");
+        }
+
+        if (!level.IsLine && level.Wrong.Count == 0)
+        {
+            problems.Add("has no wrong stroke");
+        }
+
+        if (level.IsLine && !level.Colliders.Any(c => c.Tag == "Hint"))
+        {
+            problems.Add("is a line level without a \"Hint\" collider");
+        }
+    }
+
+    private static void Replay(string folder, LevelDefinition definition, List<float[]> stroke, bool expectPass, List<string> problems, Dictionary<string, float>? erased)
+    {
+        if (stroke.Count == 0)
+        {
+            return;
+        }
+
+        using var host = new HeadlessHost(rethrow: true);
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cameraObject.Transform.Position = new Vector3(0, 0, -10);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 9.6f;
+        var template = LevelTemplateBuilder.Build(folder);
+        var level = EngineObject.Instantiate(template).GetComponent<Level>()!;
+        var passes = new List<object?>();
+        EventDispatcher.Instance.RegisterListener(EventID.OnCheckLevelPass, passes.Add);
+        host.Step();
+
+        var screen = stroke.Select(p => camera.WorldToScreenPoint(new Vector3(LevelSpace.ToWorld(p), 0))).Select(s => new Vector2(s.X, s.Y)).ToList();
+        host.Pointer.Stroke(screen);
+        host.RunFrames(screen.Count);
+        var label = expectPass ? "solution" : "wrong stroke";
+        foreach (var card in level.listNeedDeleteCard)
+        {
+            if (erased is not null)
+            {
+                erased[card.Name] = card.ErasedFraction;
+            }
+        }
+
+        host.RunFrames(2);
+        // A line level's release is reported twice: by the line and by the level's empty card check.
+        if (expectPass && (definition.IsLine ? !passes.OfType<CheckData>().Any() : passes.Count != 1))
+        {
+            problems.Add($"the {label} does not solve it ({string.Join(", ", level.listNeedDeleteCard.Select(c => $"{c.Name} {erased?.GetValueOrDefault(c.Name):P0}"))})");
+        }
+        else if (!expectPass && passes.Count != 0)
+        {
+            problems.Add($"the {label} solves it");
+        }
+
+        if (!expectPass && level.listNeedDeleteCard.Concat(level.listOtherCards).Any(c => c.ErasedFraction > 0))
+        {
+            problems.Add($"the {label} leaves a card half erased");
+        }
+
+        if (expectPass && definition.IsLine && !passes.OfType<CheckData>().Any(c => c.touchHint))
+        {
+            problems.Add("the solution line does not reach the \"Hint\" collider");
+        }
+    }
+}

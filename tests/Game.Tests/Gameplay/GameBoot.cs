@@ -1,0 +1,59 @@
+using System.Numerics;
+using Rubout.Engine.Hosting;
+using Rubout.Engine.Rendering;
+using Rubout.Engine.Scene;
+using Rubout.Engine.Storage;
+using Rubout.Game.Core;
+using Rubout.Game.Gameplay;
+using Rubout.Game.Gameplay.Content;
+using Rubout.Game.Scene;
+
+namespace Rubout.Game.Tests.Gameplay;
+
+/// <summary>The whole game scene booted headless from the shipped content, with the bus messages it posts.</summary>
+public sealed class GameBoot : IDisposable
+{
+    public GameBoot(AppFolders? folders = null)
+    {
+        Host = new HeadlessHost(folders);
+        GameScene.Build(Host.World);
+        foreach (var id in Enum.GetValues<EventID>())
+        {
+            EventDispatcher.Instance.RegisterListener(id, p => Posted.Add((id, p)));
+        }
+    }
+
+    public HeadlessHost Host { get; }
+
+    public List<(EventID Id, object? Payload)> Posted { get; } = new();
+
+    public LevelManager Loader => Host.World.FindObjectOfType<LevelManager>()!;
+
+    public GameCoreManager Core => Host.World.FindObjectOfType<GameCoreManager>()!;
+
+    public Level? Placed => Loader.levelInstance.IsAlive() ? Loader.levelInstance : null;
+
+    public int Count(EventID id) => Posted.Count(p => p.Id == id);
+
+    /// <summary>Runs frames until the named level is in play.</summary>
+    public Level WaitForLevel(string name)
+    {
+        Assert.True(Host.RunUntil(() => Placed?.Name == name, maxFrames: 600), $"level {name} was never placed; in play: {Placed?.Name ?? "none"}");
+        Host.Step();
+        return Placed!;
+    }
+
+    /// <summary>Drags the pointer along a stroke given in level art units and lets it go.</summary>
+    public void Stroke(IEnumerable<float[]> artPoints)
+    {
+        var camera = Camera.Main!;
+        var screen = artPoints.Select(p => camera.WorldToScreenPoint(new Vector3(LevelSpace.ToWorld(p), 0))).Select(s => new Vector2(s.X, s.Y)).ToList();
+        Host.Pointer.Stroke(screen);
+        Host.RunFrames(screen.Count + 2);
+    }
+
+    public static LevelDefinition Definition(string name) =>
+        LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(GameScene.DefaultContentRoot, "levels", name, "level.json")));
+
+    public void Dispose() => Host.Dispose();
+}

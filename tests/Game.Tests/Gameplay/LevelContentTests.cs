@@ -1,0 +1,55 @@
+using Rubout.Game.Gameplay.Content;
+using Rubout.Game.Scene;
+
+namespace Rubout.Game.Tests.Gameplay;
+
+[Collection("World")]
+public sealed class LevelContentTests
+{
+    public static TheoryData<string> Levels()
+    {
+        var data = new TheoryData<string>();
+        foreach (var folder in Directory.GetDirectories(Path.Combine(GameScene.DefaultContentRoot, "levels")).Order(StringComparer.Ordinal))
+        {
+            if (File.Exists(Path.Combine(folder, "level.json")))
+            {
+                data.Add(Path.GetFileName(folder));
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EveryShippedLevelIsSoundAndItsStrokesDoWhatTheySay(string name)
+    {
+        var report = LevelValidator.Check(Path.Combine(GameScene.DefaultContentRoot, "levels", name));
+        Assert.True(report.IsSound, report.ToString());
+    }
+
+    [Fact]
+    public void HalfOfTheSolutionStrokeIsCaughtAsNotSolving()
+    {
+        var folder = Path.Combine(GameScene.DefaultContentRoot, "levels", "Level_1");
+        var definition = GameBoot.Definition("Level_1");
+        var copy = Directory.CreateTempSubdirectory("rubout-level-").FullName;
+        try
+        {
+            File.Copy(Path.Combine(folder, "art.svg"), Path.Combine(copy, "art.svg"));
+            var json = File.ReadAllText(Path.Combine(folder, "level.json"));
+            var doc = System.Text.Json.Nodes.JsonNode.Parse(json)!;
+            doc["solution"] = new System.Text.Json.Nodes.JsonArray(definition.Solution.Take(2)
+                .Select(p => (System.Text.Json.Nodes.JsonNode)new System.Text.Json.Nodes.JsonArray(p[0], p[1])).ToArray());
+            File.WriteAllText(Path.Combine(copy, "level.json"), doc.ToJsonString());
+
+            var report = LevelValidator.Check(copy);
+
+            Assert.Contains(report.Problems, p => p.Contains("does not solve", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+}
