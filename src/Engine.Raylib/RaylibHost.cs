@@ -1,26 +1,43 @@
+using System.Numerics;
 using Raylib_cs;
 using Rubout.Engine.Logging;
+using Rubout.Engine.Rendering;
 using Rubout.Engine.Scene;
 using RL = Raylib_cs.Raylib;
 
 namespace Rubout.Engine.Raylib;
 
 /// <summary>
-/// The desktop window: opens it, drives a world's frame loop on the real clock until the window
-/// closes, and draws each frame in the world's render step.
+/// The desktop window: opens it (at the remembered size and place unless told otherwise), drives
+/// a world's frame loop on the real clock until the window closes, and draws each frame in the
+/// world's render step, letterboxed at the game's aspect. Before each frame it handles the
+/// fullscreen keys (F11, Alt+Enter), re-fits the view to the window and tells the world its
+/// screen size. Esc is left to the game.
 /// </summary>
 public sealed class RaylibHost : IFrameRenderer, IDisposable
 {
-    private static readonly Color Paper = new(247, 241, 227, 255);
+    private static readonly Raylib_cs.Color Bars = new(38, 34, 32, 255);
+    private readonly WindowOptions _options;
+    private readonly DrawList _list = new();
+    private readonly RaylibDrawListRenderer _gpu = new();
+    private WindowPlacement? _windowed;
     private string? _screenshotPath;
     private bool _open;
     private volatile bool _closeRequested;
 
     public RaylibHost(WindowOptions options)
     {
+        _options = options;
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        RL.InitWindow(options.Width, options.Height, options.Title);
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.VSync)
+        {
+            flags |= ConfigFlags.VSyncHint;
+        }
+
+        RL.SetConfigFlags(flags);
+        var saved = !options.ExplicitSize && options.ConfigFolder is { } folder ? WindowPlacement.Load(folder) : null;
+        RL.InitWindow(saved?.Width ?? options.Width, saved?.Height ?? options.Height, options.Title);
         if (!RL.IsWindowReady())
         {
             throw new InvalidOperationException("The window could not be opened.");
@@ -28,14 +45,20 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
         _open = true;
         RL.SetWindowMinSize(270, 480);
-        // Esc belongs to the game (it closes the top popup), not to the window.
-        RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(60);
-        if (options.Fullscreen)
+        if (saved is not null && OnSomeMonitor(saved))
         {
-            RL.ToggleFullscreen();
+            RL.SetWindowPosition(saved.X, saved.Y);
         }
 
+        // Esc belongs to the game (it closes the top popup), not to the window.
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetTargetFPS(options.TargetFps);
+        if (options.Fullscreen)
+        {
+            ToggleFullscreen();
+        }
+
+        UpdateView();
         Log.Info($"[Window] Opened {RL.GetScreenWidth()}x{RL.GetScreenHeight()}");
     }
 
@@ -43,6 +66,11 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
     /// <summary>Asks the loop to end after the current frame, as closing the window does; safe from any thread.</summary>
     public void RequestClose() => _closeRequested = true;
+
+    /// <summary>The game's view inside the window, in window pixels.</summary>
+    public Letterbox View { get; private set; }
+
+    public bool IsFullscreen { get; private set; }
 
     /// <summary>
     /// Runs frames until the window is closed, or for <paramref name="maxFrames"/> frames when given;
@@ -60,6 +88,9 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
                 _screenshotPath = screenshotPath;
             }
 
+            HandleKeys();
+            UpdateView();
+            ScreenSurface.Of(world).SetSize(View.Width, View.Height);
             world.Frame();
             frames++;
             if (maxFrames is { } limit && frames >= limit)
@@ -73,8 +104,10 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
     public void Render(World world)
     {
+        SceneDrawer.Build(world, _list);
         RL.BeginDrawing();
-        RL.ClearBackground(Paper);
+        RL.ClearBackground(Bars);
+        _gpu.Draw(_list, View);
         if (_screenshotPath is not null)
         {
             Capture(_screenshotPath);
@@ -84,14 +117,71 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         RL.EndDrawing();
     }
 
+    /// <summary>Switches between the window and borderless full screen, remembering the window's placement.</summary>
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+        {
+            _windowed = CurrentPlacement();
+        }
+
+        RL.ToggleBorderlessWindowed();
+        IsFullscreen = !IsFullscreen;
+        Log.Info($"[Window] {(IsFullscreen ? "Full screen" : "Windowed")}");
+    }
+
     public void Dispose()
     {
-        if (_open)
+        if (!_open)
         {
-            _open = false;
-            RL.CloseWindow();
-            Log.Info("[Window] Closed");
+            return;
         }
+
+        _open = false;
+        if (_options.ConfigFolder is { } folder)
+        {
+            (IsFullscreen ? _windowed : CurrentPlacement())?.Save(folder);
+        }
+
+        _gpu.Dispose();
+        RL.CloseWindow();
+        Log.Info("[Window] Closed");
+    }
+
+    private static WindowPlacement CurrentPlacement()
+    {
+        var p = RL.GetWindowPosition();
+        return new WindowPlacement((int)p.X, (int)p.Y, RL.GetScreenWidth(), RL.GetScreenHeight());
+    }
+
+    private static bool OnSomeMonitor(WindowPlacement p)
+    {
+        for (var m = 0; m < RL.GetMonitorCount(); m++)
+        {
+            var at = RL.GetMonitorPosition(m);
+            var area = new Rect(at.X, at.Y, RL.GetMonitorWidth(m), RL.GetMonitorHeight(m));
+            if (area.Contains(new Vector2(p.X + (p.Width / 2f), p.Y + 20)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void HandleKeys()
+    {
+        var alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
+        if (RL.IsKeyPressed(KeyboardKey.F11) || (alt && (RL.IsKeyPressed(KeyboardKey.Enter) || RL.IsKeyPressed(KeyboardKey.KpEnter))))
+        {
+            ToggleFullscreen();
+        }
+    }
+
+    private void UpdateView()
+    {
+        View = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), _options.Aspect);
+        Pointer.View = View;
     }
 
     private static void Capture(string path)

@@ -7,7 +7,22 @@ public sealed record WindowOptions
 
     public int Height { get; init; } = 960;
 
+    /// <summary>The size was asked for on the command line: it wins over the remembered one.</summary>
+    public bool ExplicitSize { get; init; }
+
     public bool Fullscreen { get; init; }
 
     public string Title { get; init; } = "Rubout";
+
+    /// <summary>Where the window's size and position are remembered; null remembers nothing.</summary>
+    public string? ConfigFolder { get; init; }
+
+    /// <summary>The game's width over height; the window shows it letterboxed at this shape.</summary>
+    public float Aspect { get; init; } = 9f / 16f;
+
+    /// <summary>Wait for the display's refresh (off for benchmarks).</summary>
+    public bool VSync { get; init; } = true;
+
+    /// <summary>Frames per second to aim for; 0 runs as fast as possible.</summary>
+    public int TargetFps { get; init; } = 60;
 }

@@ -32,7 +32,8 @@ public class Transform
 
     internal List<Transform> ChildList => _children;
 
-    public Vector3 LocalPosition
+    /// <summary>Virtual so that interface rectangles can derive it from their anchors.</summary>
+    public virtual Vector3 LocalPosition
     {
         get => _localPosition;
         set => _localPosition = value;
@@ -58,7 +59,7 @@ public class Transform
 
     public Vector3 Position
     {
-        get => ParentInternal is null ? _localPosition : Vector3.Transform(_localPosition, ParentInternal.LocalToWorldMatrix);
+        get => ParentInternal is null ? LocalPosition : Vector3.Transform(LocalPosition, ParentInternal.LocalToWorldMatrix);
         set => LocalPosition = ParentInternal is null ? value : Vector3.Transform(value, ParentInternal.WorldToLocalMatrix);
     }
 
@@ -78,7 +79,7 @@ public class Transform
     public Vector3 LossyScale => ParentInternal is null ? _localScale : ParentInternal.LossyScale * _localScale;
 
     public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(LocalPosition);
 
     public Matrix4x4 LocalToWorldMatrix => ParentInternal is null ? LocalMatrix : LocalMatrix * ParentInternal.LocalToWorldMatrix;
 

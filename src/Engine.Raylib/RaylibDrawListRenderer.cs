@@ -1,0 +1,133 @@
+using Raylib_cs;
+using Rubout.Engine.Rendering;
+using RL = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace Rubout.Engine.Raylib;
+
+/// <summary>
+/// Draws a frame's <see cref="DrawList"/> with raylib: each batch's quads go through the rlgl
+/// batch with the batch's texture, clipped by scissor where the batch asks, mapped from game
+/// pixels into the letterboxed view. Textures are uploaded on first use and re-uploaded when their
+/// version changes; all of them are freed on dispose.
+/// </summary>
+public sealed unsafe class RaylibDrawListRenderer : IDisposable
+{
+    private const int QuadsPerChunk = 1024;
+    private readonly Dictionary<Texture, (Texture2D Gpu, int Version)> _uploaded = new(ReferenceEqualityComparer.Instance);
+
+    public int UploadedTextures => _uploaded.Count;
+
+    public void Draw(DrawList list, Letterbox view)
+    {
+        Rlgl.DisableBackfaceCulling();
+        RL.DrawRectangle(view.X, view.Y, view.Width, view.Height, ToRl(list.ClearColor.ToRgba32()));
+        RL.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
+        Rect? scissor = null;
+        var vertices = list.Vertices;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Clip != scissor)
+            {
+                scissor = batch.Clip;
+                SetScissor(view, scissor);
+            }
+
+            var gpu = Upload(batch.Texture);
+            var end = batch.FirstVertex + batch.VertexCount;
+            for (var start = batch.FirstVertex; start < end; start += QuadsPerChunk * 4)
+            {
+                var stop = Math.Min(end, start + (QuadsPerChunk * 4));
+                Rlgl.CheckRenderBatchLimit(stop - start);
+                Rlgl.SetTexture(gpu.Id);
+                Rlgl.Begin(DrawMode.Quads);
+                float ox = view.X, oy = view.Y + view.Height;
+                for (var i = start; i < stop; i++)
+                {
+                    ref readonly var v = ref vertices[i];
+                    Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+                    Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+                    Rlgl.Vertex2f(ox + v.Position.X, oy - v.Position.Y);
+                }
+
+                Rlgl.End();
+                Rlgl.SetTexture(0);
+            }
+        }
+
+        RL.EndScissorMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Dispose()
+    {
+        foreach (var (gpu, _) in _uploaded.Values)
+        {
+            RL.UnloadTexture(gpu);
+        }
+
+        _uploaded.Clear();
+    }
+
+    private static RlColor ToRl(Rgba32 c) => new(c.R, c.G, c.B, c.A);
+
+    private static void SetScissor(Letterbox view, Rect? clip)
+    {
+        RL.EndScissorMode();
+        if (clip is not { } c)
+        {
+            RL.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
+            return;
+        }
+
+        var x0 = (int)MathF.Floor(view.X + Math.Max(0, c.X));
+        var x1 = (int)MathF.Ceiling(view.X + Math.Min(view.Width, c.XMax));
+        var top = (int)MathF.Floor(view.Y + view.Height - Math.Min(view.Height, c.YMax));
+        var bottom = (int)MathF.Ceiling(view.Y + view.Height - Math.Max(0, c.Y));
+        RL.BeginScissorMode(x0, top, Math.Max(0, x1 - x0), Math.Max(0, bottom - top));
+    }
+
+    private Texture2D Upload(Texture texture)
+    {
+        if (_uploaded.TryGetValue(texture, out var entry) && entry.Version == texture.Version)
+        {
+            return entry.Gpu;
+        }
+
+        fixed (byte* pixels = texture.Pixels)
+        {
+            Texture2D gpu;
+            if (_uploaded.ContainsKey(texture))
+            {
+                gpu = entry.Gpu;
+                RL.UpdateTexture(gpu, pixels);
+            }
+            else
+            {
+                var image = new Image
+                {
+                    Data = pixels,
+                    Width = texture.Width,
+                    Height = texture.Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+                gpu = RL.LoadTextureFromImage(image);
+                RL.SetTextureWrap(gpu, TextureWrap.Clamp);
+            }
+
+            if (texture.UseMipmaps)
+            {
+                RL.GenTextureMipmaps(ref gpu);
+                RL.SetTextureFilter(gpu, TextureFilter.Trilinear);
+            }
+            else
+            {
+                RL.SetTextureFilter(gpu, TextureFilter.Bilinear);
+            }
+
+            _uploaded[texture] = (gpu, texture.Version);
+            return gpu;
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using SkiaSharp;
+using Svg;
+using Svg.Skia;
+using Rubout.Engine.Rendering;
+
+namespace Rubout.Engine.Content;
+
+/// <summary>
+/// Draws SVG art into textures with Svg.Skia: the whole picture, or one group by id (its
+/// siblings and the siblings of its ancestors are hidden, so the group keeps the transforms and
+/// styles it inherits). Pixels come out with straight alpha; fully transparent pixels take the
+/// colour of an opaque neighbour so that filtering never shows dark fringes.
+/// </summary>
+public static class SvgRasterizer
+{
+    /// <summary>Largest side of a rasterised texture, to refuse runaway sizes from bad input.</summary>
+    public const int MaxSide = 8192;
+
+    public static SvgRaster Rasterize(string svgText, float scale = 1f, string? groupId = null, string name = "svg")
+    {
+        if (!(scale > 0f) || float.IsInfinity(scale))
+        {
+            throw new ArgumentOutOfRangeException(nameof(scale), "The scale must be a positive number.");
+        }
+
+        var doc = SvgDocument.FromSvg<SvgDocument>(svgText);
+        if (groupId is not null)
+        {
+            var target = doc.GetElementById(groupId) ?? throw new KeyNotFoundException($"No element with id '{groupId}' in {name}.");
+            IsolateElement(target);
+        }
+
+        using var svg = new SKSvg();
+        var picture = svg.FromSvgDocument(doc) ?? throw new InvalidDataException($"{name} could not be drawn.");
+        var cull = picture.CullRect;
+        var width = (int)MathF.Ceiling(cull.Width * scale);
+        var height = (int)MathF.Ceiling(cull.Height * scale);
+        if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide)
+        {
+            throw new InvalidDataException($"{name} at scale {scale} would be {width}x{height} pixels.");
+        }
+
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(scale);
+            canvas.Translate(-cull.Left, -cull.Top);
+            canvas.DrawPicture(picture);
+        }
+
+        var pixels = bitmap.GetPixelSpan().ToArray();
+        var crop = groupId is null ? new PixelRect(0, 0, width, height) : OpaqueBounds(pixels, width, height);
+        var cropped = Crop(pixels, width, crop);
+        PixelOps.Unpremultiply(cropped);
+        PixelOps.BleedEdges(cropped, crop.W, crop.H);
+        var texture = new Texture(crop.W, crop.H, cropped, groupId is null ? name : $"{name}#{groupId}");
+        var bounds = new Rect(cull.Left + (crop.X / scale), cull.Top + (crop.Y / scale), crop.W / scale, crop.H / scale);
+        return new SvgRaster(texture, bounds, scale, new Rect(cull.Left, cull.Top, cull.Width, cull.Height));
+    }
+
+    private static void IsolateElement(SvgElement target)
+    {
+        for (var node = target; node.Parent is { } parent; node = parent)
+        {
+            foreach (var sibling in parent.Children)
+            {
+                if (sibling != node && sibling is SvgVisualElement visual)
+                {
+                    visual.Display = "none";
+                }
+            }
+        }
+
+        if (target is SvgVisualElement self && self.Display == "none")
+        {
+            self.Display = "inline";
+        }
+    }
+
+    private readonly record struct PixelRect(int X, int Y, int W, int H);
+
+    private static PixelRect OpaqueBounds(byte[] rgba, int width, int height)
+    {
+        int minX = width, minY = height, maxX = -1, maxY = -1;
+        for (var y = 0; y < height; y++)
+        {
+            var row = y * width * 4;
+            for (var x = 0; x < width; x++)
+            {
+                if (rgba[row + (x * 4) + 3] != 0)
+                {
+                    minX = Math.Min(minX, x);
+                    maxX = Math.Max(maxX, x);
+                    minY = Math.Min(minY, y);
+                    maxY = Math.Max(maxY, y);
+                }
+            }
+        }
+
+        if (maxX < 0)
+        {
+            return new PixelRect(0, 0, 1, 1);
+        }
+
+        // One transparent pixel of margin keeps filtered edges soft.
+        minX = Math.Max(0, minX - 1);
+        minY = Math.Max(0, minY - 1);
+        maxX = Math.Min(width - 1, maxX + 1);
+        maxY = Math.Min(height - 1, maxY + 1);
+        return new PixelRect(minX, minY, maxX - minX + 1, maxY - minY + 1);
+    }
+
+    private static byte[] Crop(byte[] rgba, int width, PixelRect r)
+    {
+        if (r.X == 0 && r.Y == 0 && r.W == width && rgba.Length == r.W * r.H * 4)
+        {
+            return rgba;
+        }
+
+        var result = new byte[r.W * r.H * 4];
+        for (var y = 0; y < r.H; y++)
+        {
+            Buffer.BlockCopy(rgba, (((r.Y + y) * width) + r.X) * 4, result, y * r.W * 4, r.W * 4);
+        }
+
+        return result;
+    }
+}

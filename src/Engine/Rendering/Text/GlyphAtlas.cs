@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Rubout.Engine.Rendering.Text;
+
+/// <summary>A rasterised glyph: where it lies in an atlas page, and where it sits relative to the pen, in pixels (y down from the baseline).</summary>
+public readonly record struct GlyphImage(Texture Page, Rect Region, float Left, float Top, float Width, float Height);
+
+/// <summary>
+/// Glyphs rasterised on demand at whole pixel sizes and packed in shelves into 1024 x 1024
+/// pages: white with the glyph's coverage as alpha, so a tint colours them. A page's version
+/// grows when glyphs are added, and the backend uploads it again.
+/// </summary>
+public static class GlyphAtlas
+{
+    private const int PageSize = 1024;
+    private const int Pad = 1;
+    private static readonly Dictionary<(Font, ushort, int), GlyphImage?> Cache = new();
+    private static readonly List<Texture> PageList = new();
+    private static int _x;
+    private static int _y;
+    private static int _shelf;
+    private static readonly Dictionary<(Font, int), SKFont> SkFonts = new();
+
+    public static IReadOnlyList<Texture> Pages => PageList;
+
+    /// <summary>The glyph at a pixel size; null for glyphs with nothing to draw (spaces).</summary>
+    public static GlyphImage? Get(Font font, ushort glyph, int pixelSize)
+    {
+        pixelSize = Math.Clamp(pixelSize, 4, 400);
+        var key = (font, glyph, pixelSize);
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue(key, out var image))
+            {
+                image = Rasterise(font, glyph, pixelSize);
+                Cache[key] = image;
+            }
+
+            return image;
+        }
+    }
+
+    private static GlyphImage? Rasterise(Font font, ushort glyph, int pixelSize)
+    {
+        if (!SkFonts.TryGetValue((font, pixelSize), out var sk))
+        {
+            sk = font.CreateSkFont(pixelSize);
+            SkFonts[(font, pixelSize)] = sk;
+        }
+
+        Span<ushort> one = stackalloc ushort[] { glyph };
+        Span<float> widths = stackalloc float[1];
+        Span<SKRect> bounds = stackalloc SKRect[1];
+        sk.GetGlyphWidths(one, widths, bounds);
+        var b = bounds[0];
+        if (b.Width <= 0 || b.Height <= 0)
+        {
+            return null;
+        }
+
+        var left = (int)MathF.Floor(b.Left) - Pad;
+        var top = (int)MathF.Floor(b.Top) - Pad;
+        var w = (int)MathF.Ceiling(b.Right) + Pad - left;
+        var h = (int)MathF.Ceiling(b.Bottom) + Pad - top;
+        using var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var paint = new SKPaint { Color = SKColors.White, IsAntialias = true })
+        using (var blob = SKTextBlob.CreatePositioned(System.Runtime.InteropServices.MemoryMarshal.AsBytes(one), SKTextEncoding.GlyphId, sk, new[] { new SKPoint(-left, -top) }))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawText(blob, 0, 0, paint);
+        }
+
+        var (page, px, py) = Allocate(w, h);
+        var coverage = bitmap.GetPixelSpan();
+        var rowBytes = bitmap.RowBytes;
+        for (var y = 0; y < h; y++)
+        {
+            for (var x = 0; x < w; x++)
+            {
+                var i = (((py + y) * PageSize) + px + x) * 4;
+                page.Pixels[i] = 255;
+                page.Pixels[i + 1] = 255;
+                page.Pixels[i + 2] = 255;
+                page.Pixels[i + 3] = coverage[(y * rowBytes) + x];
+            }
+        }
+
+        page.MarkChanged();
+        return new GlyphImage(page, new Rect(px, py, w, h), left, top, w, h);
+    }
+
+    private static (Texture Page, int X, int Y) Allocate(int w, int h)
+    {
+        if (PageList.Count == 0 || _x + w > PageSize)
+        {
+            _x = 0;
+            _y += _shelf;
+            _shelf = 0;
+        }
+
+        if (PageList.Count == 0 || _y + h > PageSize)
+        {
+            var page = new Texture(PageSize, PageSize, null, $"glyphs {PageList.Count}") { UseMipmaps = false };
+            // Transparent white, so filtering at glyph edges never darkens the tint.
+            for (var i = 0; i < page.Pixels.Length; i += 4)
+            {
+                page.Pixels[i] = page.Pixels[i + 1] = page.Pixels[i + 2] = 255;
+            }
+
+            PageList.Add(page);
+            _x = 0;
+            _y = 0;
+            _shelf = 0;
+        }
+
+        var at = (PageList[^1], _x, _y);
+        _x += w + 1;
+        _shelf = Math.Max(_shelf, h + 1);
+        return at;
+    }
+}

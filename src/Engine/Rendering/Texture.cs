@@ -1,0 +1,76 @@
+namespace Rubout.Engine.Rendering;
+
+/// <summary>
+/// A picture as an RGBA pixel buffer with straight alpha, rows from the top. The buffer is the
+/// truth; a window backend uploads it to the GPU when it first draws it and again whenever
+/// <see cref="Version"/> has moved on since its last upload.
+/// </summary>
+public sealed class Texture
+{
+    public Texture(int width, int height, byte[]? pixels = null, string? name = null)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"A texture needs a positive size, not {width}x{height}.");
+        }
+
+        if (pixels is not null && pixels.Length != width * height * 4)
+        {
+            throw new ArgumentException($"Expected {width * height * 4} bytes for {width}x{height}, got {pixels.Length}.", nameof(pixels));
+        }
+
+        Width = width;
+        Height = height;
+        Pixels = pixels ?? new byte[width * height * 4];
+        Name = name ?? $"texture {width}x{height}";
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Four bytes per pixel (R, G, B, A), row after row from the top.</summary>
+    public byte[] Pixels { get; }
+
+    public string Name { get; set; }
+
+    /// <summary>Grows each time the pixels change; backends compare it with what they uploaded.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Scaled-down drawing stays smooth when the backend builds mipmaps; off for glyph atlases that change often.</summary>
+    public bool UseMipmaps { get; set; } = true;
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+
+    public Rgba32 GetPixel(int x, int y)
+    {
+        var i = ((y * Width) + x) * 4;
+        return new Rgba32(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+    }
+
+    /// <summary>A texture of one colour, for solid fills and lines.</summary>
+    public static Texture Solid(int width, int height, Rgba32 color, string? name = null)
+    {
+        var t = new Texture(width, height, null, name);
+        for (var i = 0; i < t.Pixels.Length; i += 4)
+        {
+            t.Pixels[i] = color.R;
+            t.Pixels[i + 1] = color.G;
+            t.Pixels[i + 2] = color.B;
+            t.Pixels[i + 3] = color.A;
+        }
+
+        return t;
+    }
+
+    /// <summary>The shared opaque white texture that untextured shapes are drawn with.</summary>
+    public static Texture WhitePixel { get; } = CreateWhite();
+
+    private static Texture CreateWhite()
+    {
+        var t = Solid(4, 4, new Rgba32(255, 255, 255, 255), "white");
+        t.UseMipmaps = false;
+        return t;
+    }
+}

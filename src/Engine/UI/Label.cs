@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Numerics;
+using Rubout.Engine.Rendering;
+using Rubout.Engine.Rendering.Text;
+
+namespace Rubout.Engine.UI;
+
+/// <summary>
+/// A text label in its rectangle: font size in canvas units, colour, alignment, wrapping at the
+/// rectangle's width, optional upper case. <see cref="PreferredWidth"/> is the widest line
+/// without wrapping and <see cref="PreferredHeight"/> the height of the lines as wrapped at the
+/// current width; both come from the same layout that is drawn.
+/// </summary>
+public sealed class Label : Graphic, ILayoutElement
+{
+    private TextLayout? _layout;
+    private (string Text, float Size, float Spacing, float? Wrap, bool Bold, FontSet Fonts) _layoutKey;
+
+    public Label() => RaycastTarget = false;
+
+    public string Text { get; set; } = string.Empty;
+
+    public float FontSize { get; set; } = 40f;
+
+    public bool Bold { get; set; }
+
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>Break lines at the rectangle's width; off, lines only break at line feeds.</summary>
+    public bool Wrap { get; set; } = true;
+
+    public bool UpperCase { get; set; }
+
+    /// <summary>Multiplies the font's line height.</summary>
+    public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>The text as drawn, after the upper-case option.</summary>
+    public string DisplayText => UpperCase ? (Text ?? string.Empty).ToUpper(CultureInfo.CurrentCulture) : Text ?? string.Empty;
+
+    public float PreferredWidth => Layout(null).Width;
+
+    public float PreferredHeight => Layout(Wrap ? RectTransform.Size.X : null).Height;
+
+    /// <summary>The lines as they are drawn at the current width.</summary>
+    public TextLayout CurrentLayout => Layout(Wrap ? RectTransform.Size.X : null);
+
+    protected internal override void Populate(UIDrawContext context)
+    {
+        var tint = context.Tint(DrawnColor);
+        if (tint.A == 0 || string.IsNullOrEmpty(Text))
+        {
+            return;
+        }
+
+        var layout = CurrentLayout;
+        var rect = RectTransform.Rect;
+        var top = rect.YMax - ((rect.Height - layout.Height) * Alignment.Vertical());
+        var pixelSize = (int)MathF.Round(FontSize * context.PixelsPerUnit);
+        var unitsPerPixel = FontSize / Math.Max(1, pixelSize);
+        var axisAligned = MathF.Abs(context.ToScreen.M12) < 1e-4f && MathF.Abs(context.ToScreen.M21) < 1e-4f;
+        for (var l = 0; l < layout.Lines.Count; l++)
+        {
+            var line = layout.Lines[l];
+            var x0 = rect.X + ((rect.Width - line.Width) * Alignment.Horizontal());
+            var baseline = top - (l * layout.LineHeight) - layout.Ascent - ((layout.LineHeight - (layout.LineHeight / LineSpacing)) / 2f);
+            foreach (var g in line.Glyphs)
+            {
+                if (g.IsSpace || GlyphAtlas.Get(g.Font, g.Glyph, pixelSize) is not { } image)
+                {
+                    continue;
+                }
+
+                DrawGlyph(context, image, new Vector2(x0 + g.X, baseline), unitsPerPixel, axisAligned, tint);
+            }
+        }
+
+        if (context.List.RecordItems)
+        {
+            var bounds = Rect.FromMinMax(context.Project(new Vector2(rect.X, top - layout.Height)), context.Project(new Vector2(rect.XMax, top)));
+            context.List.AddItem(new DrawItem(DrawKind.Text, this, GameObject.Name, bounds, DrawnColor, null, DisplayText));
+        }
+    }
+
+    private static void DrawGlyph(UIDrawContext context, GlyphImage image, Vector2 pen, float unitsPerPixel, bool snap, Rgba32 tint)
+    {
+        var page = image.Page;
+        var uvMin = new Vector2(image.Region.X / page.Width, image.Region.Y / page.Height);
+        var uvMax = new Vector2(image.Region.XMax / page.Width, image.Region.YMax / page.Height);
+        if (snap)
+        {
+            // Whole screen pixels keep glyph texels one to one with the screen: sharp, not blurred.
+            var origin = context.Project(pen);
+            var sx = MathF.Round(origin.X) + image.Left;
+            var sy = MathF.Round(origin.Y) - image.Top;
+            context.List.AddQuad(page, context.Clip,
+                new DrawVertex(new Vector2(sx, sy - image.Height), new Vector2(uvMin.X, uvMax.Y), tint),
+                new DrawVertex(new Vector2(sx + image.Width, sy - image.Height), uvMax, tint),
+                new DrawVertex(new Vector2(sx + image.Width, sy), new Vector2(uvMax.X, uvMin.Y), tint),
+                new DrawVertex(new Vector2(sx, sy), uvMin, tint));
+            return;
+        }
+
+        var local = new Rect(pen.X + (image.Left * unitsPerPixel), pen.Y - ((image.Top + image.Height) * unitsPerPixel), image.Width * unitsPerPixel, image.Height * unitsPerPixel);
+        context.Quad(page, local, uvMin, uvMax, tint);
+    }
+
+    private TextLayout Layout(float? wrap)
+    {
+        var fonts = Bold ? FontLibrary.Bold : FontLibrary.Regular;
+        var key = (DisplayText, FontSize, LineSpacing, wrap, Bold, fonts);
+        if (_layout is null || _layoutKey != key)
+        {
+            // A little slack so a label sized to its own preferred width does not wrap from rounding.
+            _layout = TextLayout.Build(key.Item1, fonts, FontSize, LineSpacing, wrap + 0.01f);
+            _layoutKey = key;
+        }
+
+        return _layout;
+    }
+}

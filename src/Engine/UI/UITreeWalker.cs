@@ -1,0 +1,92 @@
+using System.Numerics;
+using Rubout.Engine.Rendering;
+using Rubout.Engine.Scene;
+
+namespace Rubout.Engine.UI;
+
+/// <summary>
+/// Visits the graphics of the root canvases in drawing order (canvas order, then parents
+/// before children, siblings in order), with the group alpha, the pointer blocking and the clip
+/// rectangle that apply to each. Drawing and hit testing share it so they always agree.
+/// </summary>
+internal static class UITreeWalker
+{
+    internal readonly record struct Visit(Graphic Graphic, float Alpha, bool BlocksPointer, Rect? Clip);
+
+    public static void Walk(Action<Visit> visitor)
+    {
+        foreach (var canvas in Canvas.ActiveRoots)
+        {
+            if (canvas.GameObject.ActiveInHierarchy)
+            {
+                WalkNode(canvas.Transform, 1f, true, null, visitor);
+            }
+        }
+    }
+
+    private static void WalkNode(Transform node, float alpha, bool blocks, Rect? clip, Action<Visit> visitor)
+    {
+        var go = node.GameObject;
+        if (!go.ActiveSelf)
+        {
+            return;
+        }
+
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case CanvasGroup { Enabled: true } group:
+                    alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                    blocks = group.IgnoreParentGroups ? group.BlocksRaycasts : blocks && group.BlocksRaycasts;
+                    break;
+                case RectMask { Enabled: true } when node is RectTransform rt:
+                    var bounds = rt.WorldBounds();
+                    clip = clip is { } outer ? outer.Intersect(bounds) : bounds;
+                    break;
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true } g && g.IsActiveAndEnabled)
+            {
+                visitor(new Visit(g, alpha, blocks, clip));
+            }
+        }
+
+        var children = node.ChildCount;
+        for (var i = 0; i < children; i++)
+        {
+            WalkNode(node.GetChild(i), alpha, blocks, clip, visitor);
+        }
+    }
+
+    /// <summary>Draws every canvas into the list.</summary>
+    public static void Draw(DrawList list) => Walk(v =>
+    {
+        if (v.Alpha <= 0f)
+        {
+            return;
+        }
+
+        var m = v.Graphic.Transform.LocalToWorldMatrix;
+        var ppu = new Vector2(m.M11, m.M12).Length();
+        v.Graphic.Populate(new UIDrawContext(list, m, v.Alpha, v.Clip, ppu));
+    });
+
+    /// <summary>The top-most graphic under a screen point that takes the pointer, or null.</summary>
+    public static Graphic? HitTest(Vector2 screenPoint)
+    {
+        Graphic? top = null;
+        Walk(v =>
+        {
+            if (v.Graphic.RaycastTarget && v.BlocksPointer && (v.Clip is not { } c || c.Contains(screenPoint)) && v.Graphic.HitTest(screenPoint))
+            {
+                top = v.Graphic;
+            }
+        });
+        return top;
+    }
+}
