@@ -1,5 +1,6 @@
 using System.Collections;
 using Rubout.Engine.Audio;
+using Rubout.Game.UI;
 
 namespace Rubout.Game.Audio;
 
@@ -17,7 +18,7 @@ public partial class MusicManager : Component
 
     public AudioVoice? musicVoice;
     public AudioClip? defaultClip;
-    public ISwitchState? musicToggle;
+    public UIToggle? musicToggle;
     public float maxVolume = 1f;
     public Routine? WaitAudioPlayRoutine;
 
@@ -47,7 +48,7 @@ public partial class MusicManager : Component
     /// <summary>The music switch's state; true without a manager or without a switch.</summary>
     public static bool IsOn => instance?.musicToggle is not { } t || t.isOn;
 
-    private static bool SwitchOn => instance?.musicToggle is { } t && !t.IsDestroyed() && t.isOn;
+    private static bool SwitchOn => instance?.musicToggle is { } t && t.IsAlive() && t.isOn;
 
     /// <summary>
     /// Starts the track silently from the top (after <paramref name="musicVoiceDelay"/> seconds when
