@@ -17,7 +17,7 @@ public sealed unsafe class RaylibAudio : IDisposable
 {
     /// <summary>Frames per stream buffer: about 12 ms at 44.1 kHz, so a request waits at most a frame.</summary>
     public const int BufferFrames = 512;
-    private static AudioMixer? _active;
+    private static volatile AudioMixer? _active;
     private AudioStream _stream;
     private bool _open;
 

@@ -154,8 +154,9 @@ internal static class Instruments
     /// <summary>Flute-like lead: near-sine with gentle vibrato that grows, and a breath of noise.</summary>
     public static float[] Flute(double f, double hold, int seed = 7)
     {
-        var random = new Random(seed);
         var x = new float[Buffer.Frames(hold + 0.2)];
+        // The breath is noise in a band around the note, not a hiss over everything.
+        var breathNoise = Dsp.BandPass(Percussion.Noise(hold + 0.2, seed), Math.Min(f * 2, 4000), 1.5);
         double phase = 0;
         for (var i = 0; i < x.Length; i++)
         {
@@ -163,7 +164,7 @@ internal static class Instruments
             var vibrato = 1 + (0.006 * Math.Min(1, t / 0.4) * Math.Sin(Tau * 5.2 * t));
             phase += Tau * f * vibrato / Buffer.Rate;
             var tone = Math.Sin(phase) + (0.18 * Math.Sin(2 * phase)) + (0.06 * Math.Sin(3 * phase));
-            var breath = 0.05 * ((random.NextDouble() * 2) - 1);
+            var breath = 0.12 * breathNoise[Math.Min(i, breathNoise.Length - 1)] * (0.5 + (0.5 * Math.Exp(-t * 8)));
             var env = Attack(t, 0.05) * Release(t, hold, 0.15);
             x[i] = (float)(0.22 * env * (tone + breath));
         }

@@ -1,4 +1,6 @@
 using Rubout.Engine.Audio;
+using Rubout.Engine.UI;
+using Rubout.Game.UI;
 
 namespace Rubout.Game.Audio;
 
@@ -29,5 +31,27 @@ public static class AudioSetup
         }
 
         new GameObject("VibrateManager").AddComponent<VibrateManager>();
+    }
+
+    /// <summary>
+    /// Links the settings switches to the managers. Call it while the scene is being built, before
+    /// the first frame: the managers subscribe to their switches when they start.
+    /// </summary>
+    public static void LinkSwitches(Toggle? sound, UIToggle? music, UIToggle? vibrate)
+    {
+        if (SoundManager.instance is { } sounds)
+        {
+            sounds.soundToggle = sound;
+        }
+
+        if (MusicManager.instance is { } player)
+        {
+            player.musicToggle = music;
+        }
+
+        if (VibrateManager.instance is { } haptics)
+        {
+            haptics.vibrateToggle = vibrate;
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Rubout.Engine.Audio;
+using Rubout.Game.UI;
 
 namespace Rubout.Game.Audio;
 
@@ -17,7 +18,7 @@ public partial class MusicManager : Component
 
     public AudioVoice? musicVoice;
     public AudioClip? defaultClip;
-    public ISwitchState? musicToggle;
+    public UIToggle? musicToggle;
     public float maxVolume = 1f;
     public Routine? WaitAudioPlayRoutine;
 
@@ -47,7 +48,7 @@ public partial class MusicManager : Component
     /// <summary>The music switch's state; true without a manager or without a switch.</summary>
     public static bool IsOn => instance?.musicToggle is not { } t || t.isOn;
 
-    private static bool SwitchOn => instance?.musicToggle is { } t && !t.IsDestroyed() && t.isOn;
+    private static bool SwitchOn => instance?.musicToggle is { } t && t.IsAlive() && t.isOn;
 
     /// <summary>
     /// Starts the track silently from the top (after <paramref name="musicVoiceDelay"/> seconds when
@@ -156,18 +157,6 @@ public partial class MusicManager : Component
         }
     }
 
-    /// <summary>(Re)starts the start watch: phase 1 waits for playback, phase 2 for the position to pass the mark.</summary>
-    public static void WaitAudioPlay(Action<bool>? actionOnDone, float time, float fadeTime)
-    {
-        if (instance is not { } m)
-        {
-            return;
-        }
-
-        m.StopCoroutine(m.WaitAudioPlayRoutine);
-        m.WaitAudioPlayRoutine = m.StartCoroutine(m.WatchStart(actionOnDone, time, fadeTime));
-    }
-
     protected override void Awake()
     {
         instance = this;
@@ -194,52 +183,6 @@ public partial class MusicManager : Component
         if (instance == this)
         {
             instance = null;
-        }
-    }
-
-    private void StartPlayback(Action<bool>? actionOnDone, float time, bool loop, float fadeTime)
-    {
-        var voice = musicVoice!;
-        voice.Loop = loop;
-        voice.Volume = 0;
-        voice.Pitch = 1;
-        voice.Play();
-        WaitAudioPlay(actionOnDone, time, fadeTime);
-    }
-
-    private IEnumerator WatchStart(Action<bool>? actionOnDone, float time, float fadeTime)
-    {
-        var voice = musicVoice!;
-        var start = Engine.Timing.Time.UnscaledElapsed;
-        while (!voice.IsPlaying)
-        {
-            if (Engine.Timing.Time.UnscaledElapsed - start > StartTimeout)
-            {
-                Log.Warning("Play Music failed!");
-                actionOnDone?.Invoke(false);
-                yield break;
-            }
-
-            yield return null;
-        }
-
-        start = Engine.Timing.Time.UnscaledElapsed;
-        while (voice.Time <= time + latency)
-        {
-            if (Engine.Timing.Time.UnscaledElapsed - start > StartTimeout)
-            {
-                Log.Warning("Play Music -> wait latency failed!");
-                actionOnDone?.Invoke(false);
-                yield break;
-            }
-
-            yield return null;
-        }
-
-        actionOnDone?.Invoke(true);
-        if (SwitchOn)
-        {
-            FadeTo(MaxVolume, fadeTime, null, null);
         }
     }
 }

@@ -99,14 +99,14 @@ public partial class SoundManager
 
         if (soundToggle is not null)
         {
-            soundToggle.OnChangedAction(ToggleSound);
+            soundToggle.OnValueChanged.AddListener(ToggleSound);
         }
         else
         {
             Log.Warning(TAG + " soundToggle NULL");
         }
 
-        if (!string.IsNullOrEmpty(soundIntro) && (soundToggle is null || soundToggle.isOn) && MusicManager.IsOn)
+        if (!string.IsNullOrEmpty(soundIntro) && (soundToggle is null || soundToggle.IsOn) && MusicManager.IsOn)
         {
             Play(soundIntro);
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubout.Engine.Audio;
+using Rubout.Engine.UI;
 
 namespace Rubout.Game.Audio;
 
@@ -14,7 +15,7 @@ public partial class SoundManager : Component
     public bool loadAllSoundsAtStart = true;
     public string soundPath = "Sounds";
     public string soundIntro = "sfx_intro";
-    public ISwitchState? soundToggle;
+    public Toggle? soundToggle;
     public int soundObjTempList = 10;
     public Transform? parrentTransform;
 
@@ -128,7 +129,7 @@ public partial class SoundManager : Component
         }
 
         var toggle = instance.soundToggle;
-        return toggle is null || (!toggle.IsDestroyed() && toggle.isOn);
+        return toggle is null || (toggle.IsAlive() && toggle.IsOn);
     }
 
     /// <summary>The cached clip of a name, loaded from <see cref="soundPath"/> + <paramref name="folder"/> on first use.</summary>

@@ -1,11 +1,12 @@
 using Rubout.Engine.Device;
+using Rubout.Game.UI;
 
 namespace Rubout.Game.Audio;
 
 /// <summary>Gives one short success pulse when a level is won, unless the vibration switch is off.</summary>
 public class VibrateManager : Component
 {
-    public ISwitchState? vibrateToggle;
+    public UIToggle? vibrateToggle;
 
     public static VibrateManager? instance;
 
@@ -20,7 +21,7 @@ public class VibrateManager : Component
         }
 
         var toggle = m.vibrateToggle;
-        if (toggle is not null && (toggle.IsDestroyed() || !toggle.isOn))
+        if (toggle is not null && (!toggle.IsAlive() || !toggle.isOn))
         {
             return;
         }

@@ -40,6 +40,23 @@ public sealed class ClipLibraryTests : IDisposable
         Assert.Null(new ClipLibrary(_root).LoadAll("Nowhere"));
     }
 
+    [Fact]
+    public void OggVorbisDecodesWithItsChannelsAndLength()
+    {
+        // Half a second of 440 Hz on the left and 660 Hz on the right, encoded with oggenc.
+        var fixture = Path.Combine(AppContext.BaseDirectory, "Audio", "Fixtures", "tone.ogg");
+        File.Copy(fixture, Path.Combine(_root, "Sounds", "tone.ogg"));
+        var clip = new ClipLibrary(_root).Load("Sounds/tone");
+        Assert.NotNull(clip);
+        Assert.Equal(2, clip.Channels);
+        Assert.Equal(22050, clip.SampleRate);
+        Assert.Equal(0.5f, clip.Length, 2);
+        var left = Enumerable.Range(0, clip.Frames).Max(i => MathF.Abs(clip.Samples[i * 2]));
+        var right = Enumerable.Range(0, clip.Frames).Max(i => MathF.Abs(clip.Samples[(i * 2) + 1]));
+        Assert.InRange(left, 0.44f, 0.55f);
+        Assert.InRange(right, 0.2f, 0.3f);
+    }
+
     [Theory]
     [InlineData("../secret")]
     [InlineData("Sounds/../../secret")]

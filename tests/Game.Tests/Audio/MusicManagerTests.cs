@@ -3,6 +3,7 @@ using Rubout.Engine.Hosting;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Scene;
 using Rubout.Game.Audio;
+using Rubout.Game.UI;
 
 namespace Rubout.Game.Tests.Audio;
 
@@ -12,7 +13,7 @@ public sealed class MusicManagerTests : IDisposable
     private const double Frame = 1.0 / 60;
     private readonly HeadlessHost _host = new();
     private readonly LogCapture _log = Log.Capture();
-    private readonly FakeSwitch _switch = FakeSwitch.Make(true);
+    private readonly UIToggle _switch = Switches.Make<UIToggle>("Music", true);
     private readonly AudioVoice _voice;
 
     public MusicManagerTests()

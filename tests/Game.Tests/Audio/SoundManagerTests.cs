@@ -1,6 +1,7 @@
 using Rubout.Engine.Logging;
 using Rubout.Engine.Scene;
 using Rubout.Engine.Audio;
+using Rubout.Engine.UI;
 using Rubout.Game.Audio;
 
 namespace Rubout.Game.Tests.Audio;
@@ -20,7 +21,7 @@ public sealed class SoundManagerTests : IDisposable
     private static IEnumerable<GameObject> Temps(string clip) =>
         World.Require().AllObjects(false).Where(g => g.Name == "TempAudio - " + clip);
 
-    private SoundManager Manager(ISwitchState? toggle = null, bool loadAll = false)
+    private SoundManager Manager(Toggle? toggle = null, bool loadAll = false)
     {
         var m = new GameObject("SoundManager").AddComponent<SoundManager>();
         m.soundToggle = toggle;
@@ -67,7 +68,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void WithTheSwitchOffOnlyPreloadingWorks()
     {
-        var m = Manager(FakeSwitch.Make(false));
+        var m = Manager(Switches.Control("Sound", false));
         SoundManager.Play("Hint");
         m.UIPlay("Hint");
         SoundManager.PlayBattle("lv3");
@@ -144,16 +145,16 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void TurningTheSwitchOffStopsTheBattleButNotEffectsAndOnClicks()
     {
-        var toggle = FakeSwitch.Make(true);
+        var toggle = Switches.Control("Sound", true);
         Manager(toggle);
         SoundManager.PlayBattle("lv3");
         SoundManager.Play("Hint");
-        toggle.isOn = false;
+        toggle.IsOn = false;
         Assert.False(SoundManager.currentBattle!.IsPlaying);
         Assert.Equal(1, Busy);
 
         _fx.Host.Advance(0.6);
-        toggle.isOn = true;
+        toggle.IsOn = true;
         Assert.Equal(1, Busy);
         Assert.True(SoundManager.allSounds!.ContainsKey("sfx_click"));
     }

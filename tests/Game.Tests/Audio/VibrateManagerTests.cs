@@ -2,6 +2,7 @@ using Rubout.Engine.Device;
 using Rubout.Engine.Hosting;
 using Rubout.Engine.Scene;
 using Rubout.Game.Audio;
+using Rubout.Game.UI;
 
 namespace Rubout.Game.Tests.Audio;
 
@@ -25,7 +26,7 @@ public sealed class VibrateManagerTests : IDisposable
         var m = new GameObject("VibrateManager").AddComponent<VibrateManager>();
         if (toggle != "none")
         {
-            var s = FakeSwitch.Make(toggle != "off");
+            var s = Switches.Make<UIToggle>("Vibrate", toggle != "off");
             m.vibrateToggle = s;
             if (toggle == "destroyed")
             {
