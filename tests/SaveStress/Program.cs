@@ -15,16 +15,21 @@ if (args.Length != 3)
 var first = int.Parse(args[1], CultureInfo.InvariantCulture);
 var count = int.Parse(args[2], CultureInfo.InvariantCulture);
 using var host = new HeadlessHost(AppFolders.UnderRoot(args[0]));
-var data = new GameData();
-for (var i = 0; i < 40; i++)
+// A large save whose size changes from one save to the next, so that a write takes long enough to be
+// cut and a shorter save lands over a longer one.
+var levels = new List<StageData>();
+for (var i = 0; i < 3000; i++)
 {
-    data.stages.Add(new StageData { name = "Level_" + (i + 1), id = "Level_" + (i + 1), level = i + 1, index = i, isUnlocked = true });
+    levels.Add(new StageData { name = "Level_" + (i + 1), id = "Level_" + (i + 1), level = i + 1, index = i, isUnlocked = true });
 }
+
+var data = new GameData();
 
 Console.Out.WriteLine("ready");
 Console.Out.Flush();
 for (var value = first; value < first + count; value++)
 {
+    data.stages = levels.GetRange(0, 1000 + (value * 7919 % 2000));
     data.stages[0].successCount = value;
     FileExtend.SaveData<GameData>("GameData", data);
     Console.Out.WriteLine(value.ToString(CultureInfo.InvariantCulture));

@@ -30,7 +30,7 @@ public sealed class SaveKillTests : IDisposable
         while (attempted < TotalSaves || rounds < 8)
         {
             // The saver never runs out of saves: the kill, at a random moment, always lands mid-run.
-            var printed = RunAndKill(next, rng.Next(0, 30_000));
+            var printed = RunAndKill(next, rng.Next(0, 40_000));
             lastPrinted = printed.Count > 0 ? printed[^1] : lastPrinted;
             attempted += printed.Count + 1;
             rounds++;
