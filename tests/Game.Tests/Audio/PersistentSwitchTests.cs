@@ -18,7 +18,7 @@ public sealed class PersistentSwitchTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        Directory.Delete(_root, recursive: true);
+        Support.TempRoot.Delete(_root);
     }
 
     /// <summary>A switch with its two pictures, as the settings popup has it; started.</summary>

@@ -25,7 +25,7 @@ internal sealed class SoundFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Directory.Delete(_root, recursive: true);
+        Support.TempRoot.Delete(_root);
     }
 
     private void Clip(string path, float seconds)

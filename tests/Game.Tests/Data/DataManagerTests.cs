@@ -17,7 +17,7 @@ public sealed class DataManagerTests : IDisposable
     public void Dispose()
     {
         _host?.Dispose();
-        Directory.Delete(_root, recursive: true);
+        Support.TempRoot.Delete(_root);
     }
 
     [Fact]

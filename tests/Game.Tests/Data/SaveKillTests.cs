@@ -17,7 +17,7 @@ public sealed class SaveKillTests : IDisposable
     private const int TotalSaves = 200;
     private readonly string _root = Directory.CreateTempSubdirectory("rubout-kill-").FullName;
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => Support.TempRoot.Delete(_root);
 
     [Fact]
     public void EveryLoadAfterAKillYieldsTheLastOrTheNextSave()

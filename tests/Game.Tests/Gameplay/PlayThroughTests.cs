@@ -9,7 +9,7 @@ public sealed class PlayThroughTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("rubout-play-").FullName;
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => Support.TempRoot.Delete(_root);
 
     [Fact]
     public void ErasingTheRequiredCardWinsSavesAndTheNextLaunchContinuesAtLevelTwo()

@@ -11,7 +11,7 @@ public sealed class LocalServicesTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("rubout-svc-").FullName;
 
-    public void Dispose() => Directory.Delete(_root, recursive: true);
+    public void Dispose() => Support.TempRoot.Delete(_root);
 
     [Fact]
     public void AnalyticsEventsBecomeJsonLinesAndReachTheCollector()
