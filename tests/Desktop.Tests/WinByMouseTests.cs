@@ -1,0 +1,47 @@
+using Rubout.Desktop.Tests.Support;
+using Rubout.Game.Gameplay.Content;
+using SkiaSharp;
+
+namespace Rubout.Desktop.Tests;
+
+[Collection("Window")]
+public sealed class WinByMouseTests(Display display) : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private readonly string _dataDir = Directory.CreateTempSubdirectory("rubout-mouse-").FullName;
+
+    public void Dispose() => Directory.Delete(_dataDir, recursive: true);
+
+    [Fact]
+    public void DraggingTheMouseAcrossTheCloudOfLevelOneWinsIt()
+    {
+        using var game = new GameProcess(display, _dataDir);
+        Assert.True(game.WaitForLine(l => l.Contains("INIT Level_1", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
+        // The level is built and placed on a later frame; give it a moment to be drawn.
+        Thread.Sleep(2500);
+        var driver = new WindowDriver(display);
+        var window = driver.Find("Rubout");
+        var level = LevelDefinitionReader.Parse("Level_1", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "levels", "Level_1", "level.json")));
+        // The portrait picture fills the window's width; art units map to window pixels by the width's scale.
+        var scale = window.Width / LevelSpace.ArtWidth;
+        var top = (window.Height - (LevelSpace.ArtHeight * scale)) / 2;
+        var card = level.Hints[0];
+        (int X, int Y) OnScreen(float[] p) => (window.X + (int)(p[0] * scale), window.Y + (int)(top + (p[1] * scale)));
+        var probe = (X: (int)(card[0] * scale), Y: (int)(top + (card[1] * scale)));
+
+        using var before = driver.Capture(window.Id, Path.Combine(_dataDir, "before.png"));
+        driver.Drag(level.Solution.Select(OnScreen).ToList());
+
+        Assert.True(game.WaitForLine(l => l.Contains("[Haptics] Success", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
+        Thread.Sleep(1000);
+        using var after = driver.Capture(window.Id, Path.Combine(_dataDir, "after.png"));
+
+        Assert.True(Distance(before.GetPixel(probe.X, probe.Y), after.GetPixel(probe.X, probe.Y)) > 60,
+            $"the picture under the cloud did not change: {before.GetPixel(probe.X, probe.Y)} -> {after.GetPixel(probe.X, probe.Y)}");
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit(Patience));
+        Assert.True(File.Exists(Path.Combine(_dataDir, "data", "GameData.gd")));
+    }
+
+    private static int Distance(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+}
