@@ -122,12 +122,14 @@ def main():
     ap = argparse.ArgumentParser()
     ap.add_argument("--out", default="/tmp/levelpreview")
     ap.add_argument("--frames", action="store_true", help="also render animation strips")
+    ap.add_argument("--sheet", help="also write contact sheets of all levels (puzzle and solved) into this folder")
     ap.add_argument("levels", nargs="*")
     args = ap.parse_args()
     os.makedirs(args.out, exist_ok=True)
     names = args.levels or json.load(open(os.path.join(LEVELS, "levels.json")))["levels"]
     names = [n if isinstance(n, str) else n["name"] for n in names]
     failed = False
+    sheets = {"puzzle": [], "solved": []}
     for name in names:
         folder = os.path.join(LEVELS, name)
         svg_path = os.path.join(folder, "art.svg")
@@ -149,10 +151,14 @@ def main():
             if c["required"] and fr.get("wrong", 0) >= 0.05:
                 problems.append("wrong stroke touches %s (%.2f)" % (c["name"], fr["wrong"]))
         first = "1" if level["animations"] else None
-        render(posed_svg(root, level, first, 0), 0.5).save(os.path.join(args.out, name + "_puzzle.png"))
+        puzzle = render(posed_svg(root, level, first, 0), 0.5)
+        puzzle.save(os.path.join(args.out, name + "_puzzle.png"))
         req = [c["name"] for c in level["cards"] if c["required"]]
         d4 = level["animations"]["4"]["duration"]
-        render(posed_svg(root, level, "4", d4 * 0.25, req), 0.5).save(os.path.join(args.out, name + "_solved.png"))
+        solved = render(posed_svg(root, level, "4", d4 * 0.25, req), 0.5)
+        solved.save(os.path.join(args.out, name + "_solved.png"))
+        sheets["puzzle"].append(puzzle)
+        sheets["solved"].append(solved)
         if args.frames:
             rows = [strip(root, level, a) for a in "1234"]
             sheet = Image.new("RGB", (rows[0].width, sum(r.height for r in rows)), "white")
@@ -162,6 +168,15 @@ def main():
         for p in problems:
             print("   PROBLEM:", p)
         failed |= bool(problems)
+    if args.sheet:
+        os.makedirs(args.sheet, exist_ok=True)
+        for kind, imgs in sheets.items():
+            tw, th, cols = 216, 288, 4
+            rows = (len(imgs) + cols - 1) // cols
+            sheet = Image.new("RGB", (tw * cols, th * rows), "white")
+            for i, im in enumerate(imgs):
+                sheet.paste(im.convert("RGB").resize((tw, th), Image.LANCZOS), ((i % cols) * tw, (i // cols) * th))
+            sheet.quantize(128).save(os.path.join(args.sheet, kind + ".png"), optimize=True)
     sys.exit(1 if failed else 0)
 
 
