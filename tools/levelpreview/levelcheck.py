@@ -21,7 +21,7 @@ import xml.etree.ElementTree as ET
 import numpy as np
 from PIL import Image
 
-from pose import SVG_NS, posed_svg
+from pose import EASES, SVG_NS, posed_svg, sample
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 LEVELS = os.path.join(ROOT, "content", "levels")
@@ -103,8 +103,16 @@ def check_structure(name, root, level, svg_bytes):
             ts = [k["t"] for k in keys]
             if bone not in parts:
                 problems.append("anim %s: unknown part %s" % (an, bone))
-            if ts != sorted(ts) or ts[0] < 0 or ts[-1] > a["duration"] + 1e-6:
+            if any(b <= a_ for a_, b in zip(ts, ts[1:])) or ts[0] < 0 or ts[-1] > a["duration"] + 1e-6:
                 problems.append("anim %s/%s: keyframe times %s" % (an, bone, ts))
+            for k in keys:
+                if k.get("ease", "linear") not in EASES or set(k) - {"t", "x", "y", "rot", "sx", "sy", "alpha", "visible", "ease"}:
+                    problems.append("anim %s/%s: bad key %s" % (an, bone, k))
+            if an != "3":
+                v0, v1 = sample(keys, 0), sample(keys, a["duration"])
+                off = [ch for ch in v0 if abs(float(v0[ch]) - float(v1[ch])) > 1e-3]
+                if off:
+                    print("   note: loop %s of %s ends away from its start in %s" % (an, bone, off))
     return problems
 
 
@@ -135,8 +143,8 @@ def main():
         svg_path = os.path.join(folder, "art.svg")
         root = ET.parse(svg_path).getroot()
         level = json.load(open(os.path.join(folder, "level.json")))
-        problems = check_structure(name, root, level, os.path.getsize(svg_path))
         print("== %s (%s) %r" % (name, level["kind"], level["riddle"]))
+        problems = check_structure(name, root, level, os.path.getsize(svg_path))
         for c in level["cards"]:
             alpha = np.asarray(render(only(root, c["name"])))[:, :, 3] >= 128
             area = alpha.sum()

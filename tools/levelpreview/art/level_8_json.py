@@ -43,7 +43,7 @@ level = {
   }},
   "2": {"duration": 1.0, "bones": {
     "glow": hide, "confetti": hide, "cat_eyes_happy": hide, "cat_mouth": hide,
-    "smoke": [{"t": 0, "y": 0, "alpha": 1}, {"t": 1.0, "y": -50, "alpha": 0.2}],
+    "smoke": [{"t": 0, "y": 0, "alpha": 1}, {"t": 1.0, "y": -50, "alpha": 0}],
     "cat_mouth_open": [{"t": 0, "sx": 0.8, "sy": 0.8}],
     "cat_eyes": [{"t": 0, "sx": 1.15, "sy": 1.2}],
     "cat_head": [{"t": 0, "y": 0}, {"t": 0.5, "y": -12, "ease": "outQuad"}, {"t": 1.0, "y": 0, "ease": "inQuad"}],
