@@ -113,6 +113,14 @@ def check_structure(name, root, level, svg_bytes):
                 off = [ch for ch in v0 if abs(float(v0[ch]) - float(v1[ch])) > 1e-3]
                 if off:
                     print("   note: loop %s of %s ends away from its start in %s" % (an, bone, off))
+    a3, a4 = level["animations"]["3"], level["animations"]["4"]
+    for part in parts:
+        v3 = sample(a3["bones"].get(part, []), a3["duration"])
+        v4 = sample(a4["bones"].get(part, []), 0)
+        off = [ch for ch in v3 if abs(float(v3[ch]) - float(v4[ch])) > 1e-3]
+        unseen = all(not v["visible"] or v["alpha"] <= 0.001 for v in (v3, v4))
+        if off and not unseen:
+            print("   note: %s jumps in %s from the end of 3 to the start of 4" % (part, off))
     return problems
 
 

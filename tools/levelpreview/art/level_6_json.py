@@ -77,7 +77,7 @@ level = {
   "4": {"duration": 2.0, "bones": {
     "string_stub": hide, "kite_string": show, "birds": hide,
     "kite": osc("rot", -6, 6, 2.0, 2),
-    "kite_tail": osc("rot", -12, 12, 2.0, 4),
+    "kite_tail": osc("rot", -16, 12, 2.0, 4),
     "kite_mouth": [{"t": 0, "sx": 1.2, "sy": 1.3}],
     "kite_eyes": blink(1.1),
     "hearts": merge(osc("sx", 1, 1.15, 2.0, 4), osc("sy", 1, 1.15, 2.0, 4), wave("y", [0, -14, 0], 2.0)),

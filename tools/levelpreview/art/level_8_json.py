@@ -52,7 +52,7 @@ level = {
   "3": {"duration": 2.8, "bones": {
     "glow": hide, "cat_mouth": hide, "cat_eyes": hide, "cat_eyes_happy": show,
     "smoke": [{"t": 0, "y": 0, "alpha": 1}, {"t": 1.0, "y": -90, "alpha": 0}],
-    "confetti": [{"t": 0, "visible": False}, {"t": 0.2, "visible": True, "sx": 0.2, "sy": 0.2, "y": 0}, {"t": 0.7, "sx": 1, "sy": 1, "ease": "outBack"}, {"t": 2.8, "y": 60}],
+    "confetti": [{"t": 0, "visible": False}, {"t": 0.2, "visible": True, "sx": 0.2, "sy": 0.2, "y": 0}, {"t": 0.7, "sx": 1, "sy": 1, "ease": "outBack", "alpha": 1}, {"t": 2.3, "y": 45, "alpha": 1}, {"t": 2.8, "y": 60, "alpha": 0}],
     "wish_bubble": [{"t": 0, "sx": 1, "sy": 1, "visible": True}, {"t": 0.3, "sx": 1.15, "sy": 1.15, "ease": "outQuad"}, {"t": 0.5, "sx": 0, "sy": 0, "ease": "inQuad"}, {"t": 0.51, "visible": False}],
     "wish_fish": [{"t": 0, "x": 0, "y": 0, "rot": 0, "sx": 1, "sy": 1}, {"t": 0.4, "x": 0, "y": 0, "sx": 1.3, "sy": 1.3, "ease": "outBack"}, {"t": 0.8, "x": 40, "y": -140, "rot": 180, "ease": "outQuad"}, {"t": 1.3, "x": -5, "y": 530, "rot": 360, "ease": "inQuad"}, {"t": 1.45, "y": 490, "ease": "outQuad"}, {"t": 1.6, "y": 530, "ease": "inQuad"}, {"t": 2.8, "x": -5, "y": 530, "rot": 360, "sx": 1.3, "sy": 1.3}],
     "cat_mouth_open": [{"t": 0, "sx": 0.8, "sy": 0.8}, {"t": 0.4, "sx": 1.1, "sy": 1.1, "ease": "outBack"}],
