@@ -21,7 +21,7 @@ import xml.etree.ElementTree as ET
 import numpy as np
 from PIL import Image
 
-from pose import SVG_NS, posed_svg
+from pose import EASES, SVG_NS, posed_svg, sample
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 LEVELS = os.path.join(ROOT, "content", "levels")
@@ -103,8 +103,24 @@ def check_structure(name, root, level, svg_bytes):
             ts = [k["t"] for k in keys]
             if bone not in parts:
                 problems.append("anim %s: unknown part %s" % (an, bone))
-            if ts != sorted(ts) or ts[0] < 0 or ts[-1] > a["duration"] + 1e-6:
+            if any(b <= a_ for a_, b in zip(ts, ts[1:])) or ts[0] < 0 or ts[-1] > a["duration"] + 1e-6:
                 problems.append("anim %s/%s: keyframe times %s" % (an, bone, ts))
+            for k in keys:
+                if k.get("ease", "linear") not in EASES or set(k) - {"t", "x", "y", "rot", "sx", "sy", "alpha", "visible", "ease"}:
+                    problems.append("anim %s/%s: bad key %s" % (an, bone, k))
+            if an != "3":
+                v0, v1 = sample(keys, 0), sample(keys, a["duration"])
+                off = [ch for ch in v0 if abs(float(v0[ch]) - float(v1[ch])) > 1e-3]
+                if off:
+                    print("   note: loop %s of %s ends away from its start in %s" % (an, bone, off))
+    a3, a4 = level["animations"]["3"], level["animations"]["4"]
+    for part in parts:
+        v3 = sample(a3["bones"].get(part, []), a3["duration"])
+        v4 = sample(a4["bones"].get(part, []), 0)
+        off = [ch for ch in v3 if abs(float(v3[ch]) - float(v4[ch])) > 1e-3]
+        unseen = all(not v["visible"] or v["alpha"] <= 0.001 for v in (v3, v4))
+        if off and not unseen:
+            print("   note: %s jumps in %s from the end of 3 to the start of 4" % (part, off))
     return problems
 
 
@@ -122,19 +138,21 @@ def main():
     ap = argparse.ArgumentParser()
     ap.add_argument("--out", default="/tmp/levelpreview")
     ap.add_argument("--frames", action="store_true", help="also render animation strips")
+    ap.add_argument("--sheet", help="also write contact sheets of all levels (puzzle and solved) into this folder")
     ap.add_argument("levels", nargs="*")
     args = ap.parse_args()
     os.makedirs(args.out, exist_ok=True)
     names = args.levels or json.load(open(os.path.join(LEVELS, "levels.json")))["levels"]
     names = [n if isinstance(n, str) else n["name"] for n in names]
     failed = False
+    sheets = {"puzzle": [], "solved": []}
     for name in names:
         folder = os.path.join(LEVELS, name)
         svg_path = os.path.join(folder, "art.svg")
         root = ET.parse(svg_path).getroot()
         level = json.load(open(os.path.join(folder, "level.json")))
-        problems = check_structure(name, root, level, os.path.getsize(svg_path))
         print("== %s (%s) %r" % (name, level["kind"], level["riddle"]))
+        problems = check_structure(name, root, level, os.path.getsize(svg_path))
         for c in level["cards"]:
             alpha = np.asarray(render(only(root, c["name"])))[:, :, 3] >= 128
             area = alpha.sum()
@@ -149,10 +167,14 @@ def main():
             if c["required"] and fr.get("wrong", 0) >= 0.05:
                 problems.append("wrong stroke touches %s (%.2f)" % (c["name"], fr["wrong"]))
         first = "1" if level["animations"] else None
-        render(posed_svg(root, level, first, 0), 0.5).save(os.path.join(args.out, name + "_puzzle.png"))
+        puzzle = render(posed_svg(root, level, first, 0), 0.5)
+        puzzle.save(os.path.join(args.out, name + "_puzzle.png"))
         req = [c["name"] for c in level["cards"] if c["required"]]
         d4 = level["animations"]["4"]["duration"]
-        render(posed_svg(root, level, "4", d4 * 0.25, req), 0.5).save(os.path.join(args.out, name + "_solved.png"))
+        solved = render(posed_svg(root, level, "4", d4 * 0.25, req), 0.5)
+        solved.save(os.path.join(args.out, name + "_solved.png"))
+        sheets["puzzle"].append(puzzle)
+        sheets["solved"].append(solved)
         if args.frames:
             rows = [strip(root, level, a) for a in "1234"]
             sheet = Image.new("RGB", (rows[0].width, sum(r.height for r in rows)), "white")
@@ -162,6 +184,15 @@ def main():
         for p in problems:
             print("   PROBLEM:", p)
         failed |= bool(problems)
+    if args.sheet:
+        os.makedirs(args.sheet, exist_ok=True)
+        for kind, imgs in sheets.items():
+            tw, th, cols = 216, 288, 4
+            rows = (len(imgs) + cols - 1) // cols
+            sheet = Image.new("RGB", (tw * cols, th * rows), "white")
+            for i, im in enumerate(imgs):
+                sheet.paste(im.convert("RGB").resize((tw, th), Image.LANCZOS), ((i % cols) * tw, (i // cols) * th))
+            sheet.quantize(128).save(os.path.join(args.sheet, kind + ".png"), optimize=True)
     sys.exit(1 if failed else 0)
 
 

@@ -1,8 +1,8 @@
 from util import *
 cloud = resample([(420,235),(700,250),(860,330),(230,380),(220,470),(870,460),(860,560),(250,580),(330,650),(780,660)], 40)
 hide_later = [{"t": 0, "visible": False}]
-rain = [{"t":0,"y":0,"alpha":1},{"t":1,"y":90,"alpha":0.1},{"t":1.01,"y":0,"alpha":1,"ease":"stepped"},
-        {"t":2,"y":90,"alpha":0.1},{"t":2.01,"y":0,"alpha":1,"ease":"stepped"},{"t":3,"y":90,"alpha":0.1}]
+rain = [{"t":0,"y":0,"alpha":1},{"t":1,"y":90,"alpha":0},{"t":1.01,"y":0,"alpha":1,"ease":"stepped"},
+        {"t":2,"y":90,"alpha":0},{"t":2.01,"y":0,"alpha":1,"ease":"stepped"},{"t":3,"y":90,"alpha":0}]
 flap = lambda dur, n: [{"t": round(dur*i/n,3), "sx": 1 if i%2==0 else 0.35, **({"ease":"inOutSine"} if i else {})} for i in range(n+1)]
 level = {
  "kind": "erase",

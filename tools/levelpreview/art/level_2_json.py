@@ -1,7 +1,7 @@
 from util import *
 hide = [{"t": 0, "visible": False}]
 show = [{"t": 0, "visible": True}]
-fall = lambda d: merge([{"t":0,"y":0,"alpha":1},{"t":round(d*0.8,3),"y":780,"alpha":1},{"t":d,"y":900,"alpha":0}], wave("x", [0, 60, -40, 30, 0], d), wave("rot", [0, 25, -20, 15, 0], d))
+fall = lambda d: merge([{"t":0,"y":0,"alpha":0},{"t":round(d*0.15,3),"y":150,"alpha":1},{"t":round(d*0.8,3),"y":780,"alpha":1},{"t":d,"y":900,"alpha":0}], wave("x", [0, 60, -40, 30, 0], d), wave("rot", [0, 25, -20, 15, 0], d))
 def wag(dur, n, a, b):
     return [{"t": round(dur*i/n,3), "rot": a if i%2==0 else b, **({"ease":"inOutSine"} if i else {})} for i in range(n+1)]
 level = {

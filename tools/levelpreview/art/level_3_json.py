@@ -5,7 +5,7 @@ def tears(d, n):
     ks = [{"t": 0, "y": 0, "alpha": 1}]
     for i in range(n):
         t1 = round(d * (i + 1) / n, 3)
-        ks.append({"t": round(t1 - 0.01, 3), "y": 50, "alpha": 0.1})
+        ks.append({"t": round(t1 - 0.01, 3), "y": 50, "alpha": 0})
         if i < n - 1:
             ks.append({"t": t1, "y": 0, "alpha": 1, "ease": "stepped"})
     return ks

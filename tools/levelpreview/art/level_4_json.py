@@ -62,7 +62,7 @@ level = {
     "carrot": [dict(t=0, **NOSE)],
     "snowman_mouth": [{"t": 0, "sx": 1.1, "sy": 1.15}],
     "snowman_eyes": blink(1.4),
-    "snowman_arm_l": osc("rot", 10, 45, 2.0, 4), "snowman_arm_r": osc("rot", -45, -10, 2.0, 4),
+    "snowman_arm_l": osc("rot", 10, 45, 2.0, 4), "snowman_arm_r": osc("rot", -10, -45, 2.0, 4),
     "hat": osc("rot", 0, -8, 2.0, 2),
     "scarf_tail": wave("rot", [0, 6, 0, -3, 0], 2.0),
   })}}}

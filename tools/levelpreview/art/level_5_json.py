@@ -64,10 +64,10 @@ level = {
   }},
   "3": {"duration": 2.5, "bones": {
     "question_mark": hide,
-    "confetti": merge([{"t": 0, "visible": False}, {"t": 0.9, "visible": True}], [{"t": 0.9, "y": -200, "alpha": 1}, {"t": 2.5, "y": 60, "alpha": 1}]),
+    "confetti": merge([{"t": 0, "visible": False}, {"t": 0.9, "visible": True}], [{"t": 0.9, "y": -200, "alpha": 1}, {"t": 2.0, "y": 20, "alpha": 1}, {"t": 2.5, "y": 60, "alpha": 0}]),
     "bunny_a": hops(1.6, 2, 90, -80) + [{"t": 2.5, "y": 0, "x": -80}],
     "bunny_b": hops(1.6, 2, 90, 100) + [{"t": 2.5, "y": 0, "x": 100}],
-    "bunny_a_ears": osc("rot", -10, 10, 2.5, 5), "bunny_b_ears": osc("rot", 10, -10, 2.5, 5),
+    "bunny_a_ears": osc("rot", -10, 10, 2.5, 6), "bunny_b_ears": osc("rot", 10, -10, 2.5, 6),
     "fox_body": [{"t": 0, "y": 0, "sy": 1}, {"t": 0.8, "y": 0, "sy": 0.92, "ease": "inQuad"}, {"t": 1.15, "y": -90, "sy": 1.06, "ease": "outQuad"}, {"t": 1.5, "y": 0, "sy": 1, "ease": "inQuad"}, {"t": 1.7, "sy": 0.95, "ease": "outQuad"}, {"t": 2.0, "sy": 1, "ease": "outBack"}],
     "fox_mouth": [{"t": 0, "sx": 0.5, "sy": -0.6}, {"t": 0.8, "sx": 1.3, "sy": 1.4, "ease": "outBack"}],
     "fox_eyes": [{"t": 0, "sx": 1.15, "sy": 1.2}, {"t": 0.8, "sx": 1, "sy": 1}],
@@ -79,12 +79,12 @@ level = {
     "question_mark": hide,
     "confetti": drift_loop(2.0, 220),
     "bunny_a": merge(hops(2.0, 4, 45), [{"t": 0, "x": -80}]),
-    "bunny_b": [{"t": 0, "x": 100, "y": -45}] + [{"t": round(0.25 * i, 3), "y": 0 if i % 2 else -45, "ease": "inQuad" if i % 2 else "outQuad"} for i in range(1, 9)],
-    "bunny_a_ears": osc("rot", -8, 8, 2.0, 4), "bunny_b_ears": osc("rot", 8, -8, 2.0, 4),
+    "bunny_b": merge(hops(2.0, 3, 55), [{"t": 0, "x": 100}]),
+    "bunny_a_ears": osc("rot", -10, 8, 2.0, 4), "bunny_b_ears": osc("rot", 10, -8, 2.0, 4),
     "fox_body": hops(2.0, 2, 28),
     "fox_mouth": [{"t": 0, "sx": 1.3, "sy": 1.4}],
     "fox_eyes": blink(1.3),
     "fox_tail": osc("rot", 0, 14, 2.0, 4),
-    "fox_head": osc("rot", -3, 3, 2.0, 2),
+    "fox_head": wave("rot", [0, 3, 0, -3, 0], 2.0),
   }}}}
 dump(level_file("Level_5", "level.json"), level)

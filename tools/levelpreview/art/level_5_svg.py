@@ -50,10 +50,12 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <g id="fox_tail"><path d="M630 1190 C760 1200 830 1100 800 980 C790 940 740 930 735 975 C750 1060 700 1120 610 1120Z" fill="url(#fur)" stroke="{O}" stroke-width="7" stroke-linejoin="round"/><path d="M800 980 C790 940 740 930 735 975 C738 1000 742 1010 745 1020 C770 1015 795 1005 803 995Z" fill="#fff6ea" stroke="{O}" stroke-width="5" stroke-linejoin="round"/></g>
 <g id="fox_body">
 <ellipse cx="540" cy="1232" rx="190" ry="24" fill="#4f8a36" opacity="0.3"/>
-<path d="M430 880 C380 960 380 1150 420 1220 L660 1220 C700 1150 700 960 650 880Z" fill="url(#fur)" stroke="{O}" stroke-width="7" stroke-linejoin="round"/>
+<path d="M440 880 C370 950 360 1140 410 1220 L670 1220 C720 1140 710 950 640 880Z" fill="url(#fur)" stroke="{O}" stroke-width="7" stroke-linejoin="round"/>
 <path d="M490 890 C460 960 470 1080 540 1120 C610 1080 620 960 590 890Z" fill="#fff6ea"/>
-<rect x="455" y="1090" width="56" height="135" rx="26" fill="#5a3a2e" stroke="{O}" stroke-width="6"/>
-<rect x="569" y="1090" width="56" height="135" rx="26" fill="#5a3a2e" stroke="{O}" stroke-width="6"/>
+<ellipse cx="430" cy="1190" rx="62" ry="42" fill="url(#fur)" stroke="{O}" stroke-width="6"/><ellipse cx="650" cy="1190" rx="62" ry="42" fill="url(#fur)" stroke="{O}" stroke-width="6"/>
+<rect x="462" y="1120" width="56" height="105" rx="26" fill="#5a3a2e" stroke="{O}" stroke-width="6"/>
+<rect x="562" y="1120" width="56" height="105" rx="26" fill="#5a3a2e" stroke="{O}" stroke-width="6"/>
+<ellipse cx="490" cy="1218" rx="34" ry="16" fill="#fff6ea" stroke="{O}" stroke-width="5"/><ellipse cx="590" cy="1218" rx="34" ry="16" fill="#fff6ea" stroke="{O}" stroke-width="5"/>
 </g>
 <g id="fox_ear_l"><path d="M445 690 L395 540 L520 640Z" fill="url(#fur)" stroke="{O}" stroke-width="7" stroke-linejoin="round"/><path d="M445 670 L415 580 L490 640Z" fill="#5a3a2e"/></g>
 <g id="fox_ear_r"><path d="M635 690 L685 540 L560 640Z" fill="url(#fur)" stroke="{O}" stroke-width="7" stroke-linejoin="round"/><path d="M635 670 L665 580 L590 640Z" fill="#5a3a2e"/></g>

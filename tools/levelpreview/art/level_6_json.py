@@ -1,4 +1,7 @@
 from util import *
+G = lambda x, y: [round(330 + 1.3 * (x - 330)), round(1320 + 1.3 * (y - 1320))]
+K = lambda x, y: [round(760 + 1.2 * (x - 760)), round(380 + 1.2 * (y - 380))]
+HAND = G(452, 858)
 hide = [{"t": 0, "visible": False}]
 show = [{"t": 0, "visible": True}]
 level = {
@@ -11,26 +14,26 @@ level = {
   {"name":"birds","parent":None,"pivot":[200,500]},
   {"name":"kite_string","parent":None,"pivot":[600,620]},
   {"name":"kite","parent":None,"pivot":[760,380]},
-  {"name":"kite_tail","parent":"kite","pivot":[760,500]},
-  {"name":"kite_eyes","parent":"kite","pivot":[760,340]},
-  {"name":"kite_mouth","parent":"kite","pivot":[760,396]},
-  {"name":"girl_body","parent":None,"pivot":[330,1310]},
-  {"name":"girl_arm_down","parent":"girl_body","pivot":[285,1040]},
-  {"name":"girl_arm_up","parent":"girl_body","pivot":[370,1035]},
-  {"name":"string_stub","parent":"girl_arm_up","pivot":[452,858]},
-  {"name":"girl_head","parent":"girl_body","pivot":[330,1005]},
-  {"name":"girl_pigtail_l","parent":"girl_head","pivot":[250,890]},
-  {"name":"girl_pigtail_r","parent":"girl_head","pivot":[410,890]},
-  {"name":"girl_eyes","parent":"girl_head","pivot":[331,905]},
-  {"name":"girl_mouth","parent":"girl_head","pivot":[332,965]},
+  {"name":"kite_tail","parent":"kite","pivot":K(760, 500)},
+  {"name":"kite_eyes","parent":"kite","pivot":K(760, 340)},
+  {"name":"kite_mouth","parent":"kite","pivot":K(760, 396)},
+  {"name":"girl_body","parent":None,"pivot":G(330, 1310)},
+  {"name":"girl_arm_down","parent":"girl_body","pivot":G(285, 1040)},
+  {"name":"girl_arm_up","parent":"girl_body","pivot":G(370, 1035)},
+  {"name":"string_stub","parent":"girl_arm_up","pivot":G(452, 858)},
+  {"name":"girl_head","parent":"girl_body","pivot":G(330, 1005)},
+  {"name":"girl_pigtail_l","parent":"girl_head","pivot":G(250, 890)},
+  {"name":"girl_pigtail_r","parent":"girl_head","pivot":G(410, 890)},
+  {"name":"girl_eyes","parent":"girl_head","pivot":G(331, 905)},
+  {"name":"girl_mouth","parent":"girl_head","pivot":G(332, 965)},
   {"name":"hearts","parent":None,"pivot":[760,340]}],
  "cards": [],
  "colliders": [
-  {"name":"kite","tag":"Hint","rect":[630,180,260,325]},
-  {"name":"hand","tag":"Hint","rect":[410,815,90,90]},
+  {"name":"kite","tag":"Hint","rect":[604,140,312,390]},
+  {"name":"hand","tag":"Hint","rect":[HAND[0]-50,HAND[1]-50,100,100]},
   {"name":"ground","tag":"Wall","rect":[0,1230,1080,210]}],
- "hints": [[452, 858], [760, 380]],
- "solution": [[round(452 + (760-452)*u), round((1-u)**2*858 + 2*(1-u)*u*700 + u*u*380)] for u in [i/19 for i in range(20)]],
+ "hints": [HAND, [760, 380]],
+ "solution": [[round((1-u)**2*HAND[0] + 2*(1-u)*u*680 + u*u*760), round((1-u)**2*HAND[1] + 2*(1-u)*u*660 + u*u*380)] for u in [i/19 for i in range(20)]],
  "animations": {
   "1": {"duration": 3.0, "bones": {
     "kite_string": hide, "hearts": hide,
@@ -74,7 +77,7 @@ level = {
   "4": {"duration": 2.0, "bones": {
     "string_stub": hide, "kite_string": show, "birds": hide,
     "kite": osc("rot", -6, 6, 2.0, 2),
-    "kite_tail": osc("rot", -12, 12, 2.0, 4),
+    "kite_tail": osc("rot", -16, 12, 2.0, 4),
     "kite_mouth": [{"t": 0, "sx": 1.2, "sy": 1.3}],
     "kite_eyes": blink(1.1),
     "hearts": merge(osc("sx", 1, 1.15, 2.0, 4), osc("sy", 1, 1.15, 2.0, 4), wave("y", [0, -14, 0], 2.0)),

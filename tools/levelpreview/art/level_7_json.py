@@ -1,0 +1,68 @@
+from util import *
+hide = [{"t": 0, "visible": False}]
+show = [{"t": 0, "visible": True}]
+level = {
+ "kind": "erase",
+ "riddle": "The alarm is ringing! Why can't he hear it?",
+ "parts": [
+  {"name":"bg","parent":None,"pivot":[540,720]},
+  {"name":"alarm_clock","parent":None,"pivot":[220,400]},
+  {"name":"ring_lines","parent":"alarm_clock","pivot":[220,240]},
+  {"name":"bear_body","parent":None,"pivot":[540,1000]},
+  {"name":"bear_arm_l","parent":"bear_body","pivot":[420,880]},
+  {"name":"bear_arm_r","parent":"bear_body","pivot":[660,880]},
+  {"name":"bear_head","parent":"bear_body","pivot":[540,840]},
+  {"name":"bear_eyes","parent":"bear_head","pivot":[540,665]},
+  {"name":"bear_eyes_sleep","parent":"bear_head","pivot":[540,672]},
+  {"name":"bear_mouth","parent":"bear_head","pivot":[540,775]},
+  {"name":"bear_smile","parent":"bear_head","pivot":[540,778]},
+  {"name":"startle","parent":"bear_head","pivot":[540,490]},
+  {"name":"zzz","parent":None,"pivot":[830,670]}],
+ "cards": [{"name":"card_earmuffs","required":True},{"name":"card_blanket","required":False},{"name":"card_curtain","required":False}],
+ "hideGroup": "zzz",
+ "hints": [[410, 585], [670, 585]],
+ "solution": resample([(345,520),(480,525),(480,590),(340,590),(345,650),(475,655),(420,480),(540,448),(660,480),(735,520),(600,525),(600,590),(740,590),(735,650),(605,655)], 40),
+ "wrong": resample([(710,190),(980,190),(980,280),(700,280),(710,370),(980,370),(980,440),(745,440)], 24),
+ "animations": {
+  "1": {"duration": 2.0, "bones": {
+    "bear_eyes": hide, "bear_smile": hide, "startle": hide,
+    "bear_arm_l": [{"t": 0, "rot": 160}], "bear_arm_r": [{"t": 0, "rot": -160}],
+    "alarm_clock": osc("rot", -7, 7, 2.0, 16, "linear"),
+    "ring_lines": merge(osc("sx", 1, 1.2, 2.0, 8), osc("sy", 1, 1.15, 2.0, 8)),
+    "bear_mouth": merge(wave("sx", [1, 1.35, 1], 2.0), wave("sy", [1, 1.4, 1], 2.0)),
+    "bear_head": wave("y", [0, 6, 0], 2.0),
+    "zzz": merge(wave("y", [0, -40], 2.0, "linear"), [{"t": 0, "alpha": 0}, {"t": 0.4, "alpha": 1}, {"t": 1.6, "alpha": 1}, {"t": 2.0, "alpha": 0}]),
+  }},
+  "2": {"duration": 1.0, "bones": {
+    "bear_eyes_sleep": hide, "bear_smile": hide, "zzz": hide,
+    "bear_arm_l": [{"t": 0, "rot": 160}], "bear_arm_r": [{"t": 0, "rot": -160}],
+    "alarm_clock": osc("rot", -7, 7, 1.0, 8, "linear"),
+    "ring_lines": merge(osc("sx", 1, 1.2, 1.0, 4), osc("sy", 1, 1.15, 1.0, 4)),
+    "bear_eyes": [{"t": 0, "sx": 1.3, "sy": 1.3}],
+    "bear_mouth": [{"t": 0, "sx": 1.8, "sy": 2.0}],
+    "bear_head": [{"t": 0, "y": -40}, {"t": 0.5, "y": -52, "ease": "outQuad"}, {"t": 1.0, "y": -40, "ease": "inQuad"}],
+    "startle": merge(osc("sx", 1, 1.15, 1.0, 4), osc("sy", 1, 1.15, 1.0, 4)),
+  }},
+  "3": {"duration": 2.6, "bones": {
+    "bear_eyes_sleep": hide, "zzz": hide,
+    "alarm_clock": osc("rot", -7, 7, 0.5, 4, "linear") + [{"t": 0.8, "rot": 0, "y": 0, "ease": "outQuad"}, {"t": 1.0, "y": -30, "ease": "outQuad"}, {"t": 1.2, "y": 0, "ease": "inQuad"}],
+    "ring_lines": [{"t": 0, "visible": True, "alpha": 1}, {"t": 0.5, "alpha": 0}, {"t": 0.51, "visible": False}],
+    "startle": [{"t": 0, "visible": True}, {"t": 0.6, "visible": False}],
+    "bear_body": [{"t": 0, "y": 0}, {"t": 0.4, "y": -70, "ease": "outQuad"}, {"t": 0.9, "y": -50, "ease": "outBack"}],
+    "bear_head": [{"t": 0, "y": -40, "rot": 0}, {"t": 0.4, "y": -70, "ease": "outQuad"}, {"t": 0.9, "y": -30, "ease": "outBack"}, {"t": 1.8, "rot": -5, "ease": "inOutSine"}, {"t": 2.6, "rot": 4, "ease": "inOutSine"}],
+    "bear_arm_l": [{"t": 0, "rot": 160}, {"t": 0.3, "rot": 160}, {"t": 0.9, "rot": 372, "ease": "outBack"}, {"t": 1.6, "rot": 356, "ease": "inOutSine"}, {"t": 2.6, "rot": 366, "ease": "inOutSine"}],
+    "bear_arm_r": [{"t": 0, "rot": -160}, {"t": 0.3, "rot": -160}, {"t": 0.9, "rot": -372, "ease": "outBack"}, {"t": 1.6, "rot": -356, "ease": "inOutSine"}, {"t": 2.6, "rot": -366, "ease": "inOutSine"}],
+    "bear_eyes": [{"t": 0, "visible": True, "sx": 1.3, "sy": 1.3}, {"t": 0.9, "sx": 1, "sy": 1, "ease": "outQuad"}, {"t": 1.0, "sy": 0.1}, {"t": 1.1, "sy": 1}, {"t": 2.1, "sy": 1}, {"t": 2.18, "sy": 0.1}, {"t": 2.26, "sy": 1}],
+    "bear_mouth": [{"t": 0, "visible": True, "sx": 1.8, "sy": 2.0}, {"t": 0.6, "sx": 2.0, "sy": 2.6, "ease": "outQuad"}, {"t": 1.1, "sx": 1.2, "sy": 1.2, "ease": "inQuad"}, {"t": 1.2, "visible": False}],
+    "bear_smile": [{"t": 0, "visible": False}, {"t": 1.2, "visible": True, "sx": 0.6, "sy": 0.6}, {"t": 1.5, "sx": 1.1, "sy": 1.1, "ease": "outBack"}],
+  }},
+  "4": {"duration": 2.0, "bones": {
+    "bear_eyes_sleep": hide, "bear_mouth": hide, "startle": hide, "ring_lines": hide, "zzz": hide,
+    "bear_smile": [{"t": 0, "sx": 1.1, "sy": 1.1}],
+    "bear_body": [{"t": 0, "y": -50}],
+    "bear_head": merge(osc("rot", 4, -5, 2.0, 2), [{"t": 0, "y": -30}]),
+    "bear_arm_l": osc("rot", 366, 354, 2.0, 2), "bear_arm_r": osc("rot", -366, -354, 2.0, 2),
+    "bear_eyes": blink(1.2),
+    "alarm_clock": wave("rot", [0, 3, 0, -3, 0], 2.0),
+  }}}}
+dump(level_file("Level_7", "level.json"), level)

@@ -1,0 +1,77 @@
+from util import *
+hide = [{"t": 0, "visible": False}]
+show = [{"t": 0, "visible": True}]
+bob = lambda d: osc("y", 0, -12, d, 2)
+LAND = {"x": -5, "y": 530}
+level = {
+ "kind": "erase",
+ "riddle": "Happy birthday, kitty! Make a wish and...",
+ "parts": [
+  {"name":"bg","parent":None,"pivot":[540,720]},
+  {"name":"cat_body","parent":None,"pivot":[540,900]},
+  {"name":"cat_tail","parent":"cat_body","pivot":[760,860]},
+  {"name":"cat_paw_l","parent":"cat_body","pivot":[400,700]},
+  {"name":"cat_paw_r","parent":"cat_body","pivot":[680,700]},
+  {"name":"cat_head","parent":"cat_body","pivot":[540,630]},
+  {"name":"cat_hat","parent":"cat_head","pivot":[665,340]},
+  {"name":"cat_eyes","parent":"cat_head","pivot":[540,460]},
+  {"name":"cat_eyes_happy","parent":"cat_head","pivot":[540,455]},
+  {"name":"cat_mouth","parent":"cat_head","pivot":[540,553]},
+  {"name":"cat_mouth_open","parent":"cat_head","pivot":[540,572]},
+  {"name":"wish_bubble","parent":None,"pivot":[930,480]},
+  {"name":"cake","parent":None,"pivot":[540,1100]},
+  {"name":"wish_fish","parent":None,"pivot":[935,480]},
+  {"name":"glow","parent":None,"pivot":[540,760]},
+  {"name":"smoke","parent":None,"pivot":[540,785]},
+  {"name":"yarn","parent":None,"pivot":[200,1200]},
+  {"name":"confetti","parent":None,"pivot":[540,400]}],
+ "cards": [{"name":"card_flame_1","required":True},{"name":"card_flame_2","required":True},{"name":"card_flame_3","required":True},
+           {"name":"card_gift","required":False},{"name":"card_balloon","required":False}],
+ "hideGroup": "glow",
+ "hints": [[430, 750], [540, 750], [650, 750]],
+ "solution": resample([(370,705),(710,705),(715,750),(365,750),(370,795),(710,795)], 30),
+ "wrong": resample([(80,1090),(320,1090),(320,1180),(80,1180),(80,1270),(320,1270)], 20),
+ "animations": {
+  "1": {"duration": 2.0, "bones": {
+    "smoke": hide, "confetti": hide, "cat_eyes_happy": hide, "cat_mouth_open": hide,
+    "glow": merge(osc("sx", 1, 1.08, 2.0, 8), osc("sy", 1, 1.1, 2.0, 8), osc("alpha", 0.85, 1, 2.0, 8)),
+    "cat_eyes": merge([{"t": 0, "y": 6}], blink(1.5)),
+    "cat_tail": wave("rot", [0, 8, 0, -5, 0], 2.0),
+    "cat_hat": osc("rot", -3, 3, 2.0, 2),
+    "cat_head": osc("rot", -2, 2, 2.0, 2),
+    "wish_bubble": bob(2.0), "wish_fish": bob(2.0),
+  }},
+  "2": {"duration": 1.0, "bones": {
+    "glow": hide, "confetti": hide, "cat_eyes_happy": hide, "cat_mouth": hide,
+    "smoke": [{"t": 0, "y": 0, "alpha": 1}, {"t": 1.0, "y": -50, "alpha": 0}],
+    "cat_mouth_open": [{"t": 0, "sx": 0.8, "sy": 0.8}],
+    "cat_eyes": [{"t": 0, "sx": 1.15, "sy": 1.2}],
+    "cat_head": [{"t": 0, "y": 0}, {"t": 0.5, "y": -12, "ease": "outQuad"}, {"t": 1.0, "y": 0, "ease": "inQuad"}],
+    "wish_bubble": bob(1.0), "wish_fish": bob(1.0),
+  }},
+  "3": {"duration": 2.8, "bones": {
+    "glow": hide, "cat_mouth": hide, "cat_eyes": hide, "cat_eyes_happy": show,
+    "smoke": [{"t": 0, "y": 0, "alpha": 1}, {"t": 1.0, "y": -90, "alpha": 0}],
+    "confetti": [{"t": 0, "visible": False}, {"t": 0.2, "visible": True, "sx": 0.2, "sy": 0.2, "y": 0}, {"t": 0.7, "sx": 1, "sy": 1, "ease": "outBack", "alpha": 1}, {"t": 2.3, "y": 45, "alpha": 1}, {"t": 2.8, "y": 60, "alpha": 0}],
+    "wish_bubble": [{"t": 0, "sx": 1, "sy": 1, "visible": True}, {"t": 0.3, "sx": 1.15, "sy": 1.15, "ease": "outQuad"}, {"t": 0.5, "sx": 0, "sy": 0, "ease": "inQuad"}, {"t": 0.51, "visible": False}],
+    "wish_fish": [{"t": 0, "x": 0, "y": 0, "rot": 0, "sx": 1, "sy": 1}, {"t": 0.4, "x": 0, "y": 0, "sx": 1.3, "sy": 1.3, "ease": "outBack"}, {"t": 0.8, "x": 40, "y": -140, "rot": 180, "ease": "outQuad"}, {"t": 1.3, "x": -5, "y": 530, "rot": 360, "ease": "inQuad"}, {"t": 1.45, "y": 490, "ease": "outQuad"}, {"t": 1.6, "y": 530, "ease": "inQuad"}, {"t": 2.8, "x": -5, "y": 530, "rot": 360, "sx": 1.3, "sy": 1.3}],
+    "cat_mouth_open": [{"t": 0, "sx": 0.8, "sy": 0.8}, {"t": 0.4, "sx": 1.1, "sy": 1.1, "ease": "outBack"}],
+    "cat_body": [{"t": 0, "y": 0, "sy": 1}, {"t": 0.2, "sy": 0.95, "ease": "outQuad"}, {"t": 0.5, "y": -45, "sy": 1.04, "ease": "outQuad"}, {"t": 0.8, "y": 0, "sy": 1, "ease": "inQuad"}, {"t": 1.6, "y": 0}, {"t": 1.85, "y": -30, "ease": "outQuad"}, {"t": 2.1, "y": 0, "ease": "inQuad"}],
+    "cat_paw_l": [{"t": 0, "rot": 0}, {"t": 0.5, "rot": 100, "ease": "outBack"}, {"t": 1.0, "rot": 85, "ease": "inOutSine"}, {"t": 1.5, "rot": 110, "ease": "inOutSine"}, {"t": 2.0, "rot": 85, "ease": "inOutSine"}, {"t": 2.8, "rot": 100, "ease": "inOutSine"}],
+    "cat_paw_r": [{"t": 0, "rot": 0}, {"t": 0.5, "rot": -100, "ease": "outBack"}, {"t": 1.0, "rot": -85, "ease": "inOutSine"}, {"t": 1.5, "rot": -110, "ease": "inOutSine"}, {"t": 2.0, "rot": -85, "ease": "inOutSine"}, {"t": 2.8, "rot": -100, "ease": "inOutSine"}],
+    "cat_hat": [{"t": 0, "y": 0, "rot": 0}, {"t": 0.5, "y": -70, "rot": -20, "ease": "outQuad"}, {"t": 1.0, "y": 0, "rot": 0, "ease": "outBounce"}],
+    "cat_tail": [{"t": 0, "rot": 0}, {"t": 0.5, "rot": -20, "ease": "outQuad"}, {"t": 1.2, "rot": 10, "ease": "inOutSine"}, {"t": 2.0, "rot": -10, "ease": "inOutSine"}, {"t": 2.8, "rot": 0, "ease": "inOutSine"}],
+    "cat_head": [{"t": 0, "rot": 0}, {"t": 1.3, "rot": 8, "ease": "inOutSine"}, {"t": 2.8, "rot": 4, "ease": "inOutSine"}],
+  }},
+  "4": {"duration": 2.0, "bones": {
+    "glow": hide, "smoke": hide, "wish_bubble": hide, "cat_mouth": hide, "cat_eyes": hide, "cat_eyes_happy": show,
+    "cat_mouth_open": [{"t": 0, "sx": 1.1, "sy": 1.1}],
+    "confetti": drift_loop(2.0, 240),
+    "wish_fish": merge([dict(t=0, rot=360, sx=1.3, sy=1.3, **LAND)], osc("rot", 360, 370, 2.0, 4), [{"t": 0, "y": 530}, {"t": 0.5, "y": 505, "ease": "outQuad"}, {"t": 1.0, "y": 530, "ease": "inQuad"}, {"t": 1.5, "y": 505, "ease": "outQuad"}, {"t": 2.0, "y": 530, "ease": "inQuad"}]),
+    "cat_paw_l": osc("rot", 100, 80, 2.0, 4), "cat_paw_r": osc("rot", -100, -80, 2.0, 4),
+    "cat_head": osc("rot", 4, -4, 2.0, 2),
+    "cat_body": osc("y", 0, -16, 2.0, 4),
+    "cat_tail": wave("rot", [0, 10, 0, -8, 0], 2.0),
+    "cat_hat": osc("rot", 0, -6, 2.0, 2),
+  }}}}
+dump(level_file("Level_8", "level.json"), level)
