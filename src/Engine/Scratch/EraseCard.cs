@@ -37,9 +37,21 @@ public class EraseCard : Component
     public bool InputEnabled => _inputEnabled;
 
     /// <summary>The texture on screen: the cover with the erased parts cleared.</summary>
-    public Texture? Shown => _shown;
+    public Texture? Shown
+    {
+        get
+        {
+            if (_shown is null && cover is not null)
+            {
+                Prepare();
+            }
 
-    internal ScratchMask Mask => _mask ?? throw new InvalidOperationException($"Card '{Name}' has no cover.");
+            return _shown;
+        }
+    }
+
+    // A card set up in code gets its cover after creation; it is prepared on first use then.
+    internal ScratchMask Mask => _mask ?? (cover is not null ? Prepare() : throw new InvalidOperationException($"Card '{Name}' has no cover."));
 
     /// <summary>Makes the cover whole again.</summary>
     public void ResetCover()
@@ -110,11 +122,17 @@ public class EraseCard : Component
         return new Vector2(px, sprite.Region.Height - fromBottom);
     }
 
-    protected override void Awake() => Prepare();
+    protected override void Awake()
+    {
+        if (cover is not null)
+        {
+            Prepare();
+        }
+    }
 
     protected override void Update()
     {
-        if (!_inputEnabled || _mask is null)
+        if (!_inputEnabled || (_mask is null && cover is null))
         {
             return;
         }
@@ -132,13 +150,9 @@ public class EraseCard : Component
         _last = at;
     }
 
-    private void Prepare()
+    private ScratchMask Prepare()
     {
-        if (cover is null)
-        {
-            return;
-        }
-
+        var cover = this.cover!;
         var alpha = new byte[cover.Width * cover.Height];
         for (var i = 0; i < alpha.Length; i++)
         {
@@ -151,6 +165,7 @@ public class EraseCard : Component
         var old = renderer.Sprite;
         renderer.Sprite = new Sprite(_shown, null, old?.Pivot, old?.PixelsPerUnit ?? 100f, default, Name);
         _mask.TakeDirty();
+        return _mask;
     }
 
     private void Upload()
