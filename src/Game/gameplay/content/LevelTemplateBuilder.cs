@@ -34,6 +34,9 @@ public static class LevelTemplateBuilder
         root.SetActive(false);
         try
         {
+            // The line controller updates before the level's own release check, so a finished line
+            // is what wins a line level, reported with its line.
+            var lines = definition.IsLine ? root.AddComponent<ShapeDetect>() : null;
             var level = root.AddComponent<Level>();
             level.content = "Hint_" + definition.Name;
             var picture = new GameObject("Picture");
@@ -60,7 +63,7 @@ public static class LevelTemplateBuilder
 
             if (definition.IsLine)
             {
-                LineLevelBuilder.Add(definition, root);
+                LineLevelBuilder.Add(definition, root, lines!);
             }
 
             return root;

@@ -9,7 +9,7 @@ public static class LineLevelBuilder
 {
     public static readonly Color Ink = Color.FromHex("#3B2F4A");
 
-    public static void Add(LevelDefinition definition, GameObject root)
+    public static void Add(LevelDefinition definition, GameObject root, ShapeDetect detect)
     {
         var level = root.GetComponent<Level>();
         foreach (var c in definition.Colliders)
@@ -37,7 +37,6 @@ public static class LineLevelBuilder
         line.EndColor = Ink;
         line.SortingOrder = LevelTemplateBuilder.HintOrder - 1;
 
-        var detect = root.AddComponent<ShapeDetect>();
         detect.lineTemplate = template;
     }
 }

@@ -1,0 +1,175 @@
+using System.Numerics;
+using Rubout.Engine.Content;
+using Rubout.Engine.Storage;
+using Rubout.Engine.Timing;
+using Rubout.Game.Core;
+using Rubout.Game.Data;
+using Rubout.Game.Gameplay;
+
+namespace Rubout.Game.Tests.Gameplay;
+
+[Collection("World")]
+public sealed class GameCoreManagerTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("rubout-core-").FullName;
+    private readonly GameBoot _game;
+
+    public GameCoreManagerTests()
+    {
+        _game = new GameBoot(AppFolders.UnderRoot(_root));
+        _game.WaitForLevel("Level_1");
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Support.TempRoot.Delete(_root);
+    }
+
+    private static EventDispatcher Bus => EventDispatcher.Instance;
+
+    [Fact]
+    public void ASecondPassInOneLevelOnlyHidesThePencil()
+    {
+        Bus.PostEvent(EventID.OnCheckLevelPass);
+        var stage = DataManager.Instance.CurrentStage;
+        _game.Core.pencil!.SetActive(true);
+
+        Bus.PostEvent(EventID.OnCheckLevelPass);
+
+        Assert.Equal(1, _game.Count(EventID.FinishLevel));
+        Assert.Same(stage, DataManager.Instance.CurrentStage);
+        Assert.False(_game.Core.pencil.ActiveSelf);
+    }
+
+    [Fact]
+    public void NoWinWhileAPopupIsOpenAndTwoShowsNeedTwoHides()
+    {
+        Bus.PostEvent(EventID.ShowSetting);
+        Bus.PostEvent(EventID.ShowListLevel);
+        Bus.PostEvent(EventID.HideSetting);
+        Bus.PostEvent(EventID.OnCheckLevelPass);
+        Assert.Equal(0, _game.Count(EventID.FinishLevel));
+        Assert.False(_game.Core.canDraw);
+        Assert.All(_game.Placed!.listNeedDeleteCard, c => Assert.False(c.InputEnabled));
+
+        Bus.PostEvent(EventID.HideListLevel);
+        Bus.PostEvent(EventID.OnCheckLevelPass);
+        Assert.Equal(1, _game.Count(EventID.FinishLevel));
+        Assert.All(_game.Placed!.listNeedDeleteCard, c => Assert.True(c.InputEnabled));
+    }
+
+    [Fact]
+    public void WinningTheLastLevelKeepsItCurrentAndStillCountsAndSaves()
+    {
+        var data = DataManager.Instance;
+        var last = data.StagesAsset!.list[^1];
+        last.isUnlocked = true;
+        data.CurrentStage = last;
+        var saved = File.GetLastWriteTimeUtc(Path.Combine(_game.Host.Folders.Data, "GameData.gd"));
+
+        Bus.PostEvent(EventID.OnCheckLevelPass);
+
+        Assert.Same(last, data.CurrentStage);
+        Assert.Equal(1, last.successCount);
+        Assert.True(File.Exists(Path.Combine(_game.Host.Folders.Data, "GameData.gd")));
+        Assert.NotEqual(saved, File.GetLastWriteTimeUtc(Path.Combine(_game.Host.Folders.Data, "GameData.gd")));
+    }
+
+    [Theory]
+    [InlineData(500, true)]
+    [InlineData(1500, true)]
+    [InlineData(1100, false)]
+    [InlineData(200, false)]
+    public void AScratchSoundNeedsTheMillisecondPartOfTheGapAbove270(int gapMs, bool plays)
+    {
+        var core = _game.Core;
+        _game.Host.Pointer.Press(new Vector2(540, 100));
+        _game.Host.Step();
+        var last = Time.Now - TimeSpan.FromMilliseconds(gapMs);
+        core.lastTimePlayErase = last;
+        core.distanceMove = 5;
+
+        _game.Host.Pointer.MoveTo(new Vector2(541, 100));
+        _game.Host.Step();
+
+        Assert.Equal(plays, core.lastTimePlayErase != last);
+        Assert.Equal(plays ? 0f : 5f, core.distanceMove, 1);
+    }
+
+    [Fact]
+    public void AFingerThatMovesLessThanOneUnitPlaysNoScratch()
+    {
+        var core = _game.Core;
+        _game.Host.Pointer.Press(new Vector2(540, 100));
+        for (var i = 0; i < 40; i++)
+        {
+            _game.Host.Pointer.MoveTo(new Vector2(540 + (i % 2), 100));
+        }
+
+        _game.Host.RunFrames(41);
+        Assert.Equal(default, core.lastTimePlayErase);
+        Assert.True(core.distanceMove < 1f);
+    }
+
+    [Fact]
+    public void TheNextLevelComesFromThePreloadWhenItIsReady()
+    {
+        _game.Host.Advance(1.5);
+        Assert.Equal("Level_2", _game.Loader.nextLevel?.Name);
+        Bus.PostEvent(EventID.OnCheckLevelPass);
+
+        Bus.PostEvent(EventID.InitLevel);
+
+        // Placed at once, from the preload, without waiting for a load.
+        Assert.Equal("Level_2", _game.Loader.levelInstance?.Name);
+        Assert.Null(_game.Loader.nextLevel);
+    }
+
+    [Fact]
+    public void ANextPressBeforeThePreloadLoadsTheLevelAgain()
+    {
+        Bus.PostEvent(EventID.OnCheckLevelPass);
+        Bus.PostEvent(EventID.InitLevel);
+        // Nothing was preloaded yet, so nothing new is placed at once.
+        Assert.Null(_game.Loader.nextLevel);
+        Assert.Equal("Level_1", _game.Loader.levelInstance?.Name);
+
+        _game.WaitForLevel("Level_2");
+        Assert.Equal(1, AssetLoader.Of(_game.Host.World).References("Level/Level_2"));
+    }
+
+    [Fact]
+    public void PickingAnotherStageReleasesThePreloadedOne()
+    {
+        _game.Host.Advance(1.5);
+        var data = DataManager.Instance;
+        var fifth = data.StagesAsset!.StageStatus(4)!;
+        fifth.isUnlocked = true;
+        data.CurrentStage = fifth;
+
+        Bus.PostEvent(EventID.InitLevel);
+        _game.WaitForLevel("Level_5");
+
+        Assert.Equal(0, AssetLoader.Of(_game.Host.World).References("Level/Level_2"));
+    }
+
+    [Fact]
+    public void ALinePressWithoutMovementStillPostsOneCheck()
+    {
+        var data = DataManager.Instance;
+        var line = data.StagesAsset!.StageStatus(5)!;
+        line.isUnlocked = true;
+        data.CurrentStage = line;
+        Bus.PostEvent(EventID.InitLevel);
+        _game.WaitForLevel("Level_6");
+
+        _game.Host.Pointer.Press(new Vector2(300, 900)).Release();
+        _game.Host.RunFrames(3);
+
+        Assert.True(_game.Count(EventID.OnCheckLevelPass) > 0, string.Join(", ", _game.Posted.Select(p => p.Id)));
+        var check = Assert.Single(_game.Posted.Where(p => p.Id == EventID.OnCheckLevelPass).Select(p => p.Payload).OfType<CheckData>());
+        Assert.NotNull(check.lineRenderer);
+        Assert.All(check.lineRenderer!.Positions, p => Assert.Equal(check.lineRenderer.Positions[0], p));
+    }
+}
