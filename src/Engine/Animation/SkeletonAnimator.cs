@@ -64,6 +64,12 @@ public class SkeletonAnimator : Component
     /// <summary>Moves every track on by <paramref name="seconds"/> (times the scales) and poses the bones.</summary>
     public void Advance(float seconds)
     {
+        // Nothing playing: leave the bones as they were set, rather than forcing the setup pose.
+        if (_tracks.Count == 0)
+        {
+            return;
+        }
+
         for (var i = 0; i < _tracks.Count; i++)
         {
             var entry = _tracks[i];

@@ -19,6 +19,9 @@ public class DataManager : LazySingleton<DataManager>
 
     public ThumbnailManager thumbnailAsset = new();
     public StagesAsset? stagesAsset;
+
+    /// <summary>Which levels are battles; set by the scene from the stage catalogue.</summary>
+    public Rubout.Game.Gameplay.BattleAsset? battleAsset;
     public GameConfig gameConfig = new();
     public int typeMap;
     public bool isSetupRemoteConfig;

@@ -17,6 +17,13 @@ public static class GameplaySetup
 
     public static void Build(World world, string contentRoot)
     {
+        var data = Data.DataManager.Instance;
+        // Battle stages are the ones whose names carry the battle mark.
+        data.battleAsset = new BattleAsset
+        {
+            BattleLevel = data.StagesAsset?.list.Where(s => s.name!.EndsWith("_b", StringComparison.Ordinal)).Select(s => s.level).ToList() ?? new List<int>(),
+        };
+
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = CameraSize;

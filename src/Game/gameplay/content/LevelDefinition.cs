@@ -29,6 +29,8 @@ public sealed class LevelDefinition
 
     public Dictionary<string, AnimationDefinition> Animations { get; set; } = new();
 
+    public BattleDefinition? Battle { get; set; }
+
     public bool IsLine => string.Equals(Kind, "line", StringComparison.OrdinalIgnoreCase);
 }
 
@@ -85,4 +87,37 @@ public sealed class KeyDefinition
     public bool? Visible { get; set; }
 
     public string? Ease { get; set; }
+}
+
+public sealed class BattleDefinition
+{
+    public float Duration { get; set; }
+
+    public List<SignalDefinition> Signals { get; set; } = new();
+
+    public List<NoteDefinition> Notes { get; set; } = new();
+
+    public float[] Lane { get; set; } = { 540, 1300 };
+
+    public float Rise { get; set; } = 900;
+}
+
+public sealed class SignalDefinition
+{
+    public float T { get; set; }
+
+    /// <summary>A bus message to post, by name.</summary>
+    public string? Raise { get; set; }
+
+    /// <summary>A level action to call, by name ("Replay").</summary>
+    public string? Call { get; set; }
+}
+
+public sealed class NoteDefinition
+{
+    public string Type { get; set; } = "LEFT";
+
+    public float T { get; set; }
+
+    public float Move { get; set; } = 1f;
 }

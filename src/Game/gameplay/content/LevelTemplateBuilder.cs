@@ -25,10 +25,12 @@ public static class LevelTemplateBuilder
         var name = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
         var definition = LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(folder, "level.json")));
         var art = SvgArt.Load(Path.Combine(folder, "art.svg"));
-        return Build(definition, art);
+        // The shared note art sits in the content folder's Art folder, beside the levels folder.
+        var notes = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, "..", "Art", "notes.svg");
+        return Build(definition, art, notes);
     }
 
-    public static GameObject Build(LevelDefinition definition, SvgArt art)
+    public static GameObject Build(LevelDefinition definition, SvgArt art, string? notesArt = null)
     {
         var root = new GameObject(definition.Name) { IsTemplate = true };
         root.SetActive(false);
@@ -64,6 +66,11 @@ public static class LevelTemplateBuilder
             if (definition.IsLine)
             {
                 LineLevelBuilder.Add(definition, root, lines!);
+            }
+
+            if (definition.Battle is not null)
+            {
+                BattleLevelBuilder.Add(definition, root, level, notesArt ?? throw new InvalidDataException($"Level '{definition.Name}' is a battle but no note art was given."));
             }
 
             return root;
