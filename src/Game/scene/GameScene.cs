@@ -23,6 +23,7 @@ public static class GameScene
         OutsideServices.RegisterLocal(world);
         BuildData(contentRoot);
         AudioSetup.Build(world);
+        SwitchSetup.Build();
         GameplaySetup.Build(world, contentRoot);
         Log.Info("[Game] Scene built");
     }
