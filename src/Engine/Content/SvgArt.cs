@@ -57,4 +57,16 @@ public sealed class SvgArt
 
         return SvgRasterizer.Rasterize(_text, scale, groupId, Name);
     }
+
+    /// <summary>The whole picture with some top-level groups left out, at <paramref name="scale"/> pixels per SVG unit.</summary>
+    public SvgRaster RasterizeWithout(IReadOnlyCollection<string> hidden, float scale = 1f)
+    {
+        var doc = XDocument.Parse(_text);
+        foreach (var g in doc.Root!.Elements(Ns + "g").Where(g => hidden.Contains((string?)g.Attribute("id") ?? string.Empty)).ToList())
+        {
+            g.Remove();
+        }
+
+        return SvgRasterizer.Rasterize(doc.ToString(SaveOptions.DisableFormatting), scale, null, Name);
+    }
 }

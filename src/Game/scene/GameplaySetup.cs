@@ -29,6 +29,7 @@ public static class GameplaySetup
         camera.AddComponent<Camera>().OrthographicSize = CameraSize;
 
         RegisterLevels(AssetLoader.Of(world), Path.Combine(contentRoot, "levels"));
+        data.thumbnailAsset = ThumbnailBuilder.BuildAll(Path.Combine(contentRoot, "levels"));
         new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
 
         var core = new GameObject(nameof(GameCoreManager)).AddComponent<GameCoreManager>();
