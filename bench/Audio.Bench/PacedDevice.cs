@@ -28,7 +28,8 @@ internal sealed class PacedDevice : IDisposable
                     Thread.Sleep(0);
                 }
             }
-        }) { IsBackground = true, Name = "paced audio device" };
+        })
+        { IsBackground = true, Name = "paced audio device" };
         _thread.Start();
     }
 

@@ -42,14 +42,14 @@ public sealed class AssetHandle : IWaitable
             }
             else
             {
-                _completed += value;
+                CompletedHandlers += value;
             }
         }
 
-        remove => _completed -= value;
+        remove => CompletedHandlers -= value;
     }
 
-    private event Action<AssetHandle>? _completed;
+    private event Action<AssetHandle>? CompletedHandlers;
 
     internal void Succeed(object result)
     {
@@ -67,8 +67,8 @@ public sealed class AssetHandle : IWaitable
 
     private void Raise()
     {
-        var handlers = _completed;
-        _completed = null;
+        var handlers = CompletedHandlers;
+        CompletedHandlers = null;
         handlers?.Invoke(this);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Rubout.Engine.Timing;
 
 namespace Rubout.Engine.Services;
@@ -52,5 +53,8 @@ public sealed class LocalAnalytics : IAnalyticsService, IDisposable
 
     public void Dispose() => _sink.Dispose();
 
-    private sealed record EventLine(string time, string @event, Dictionary<string, string> @params);
+    private sealed record EventLine(
+        [property: JsonPropertyName("time")] string Time,
+        [property: JsonPropertyName("event")] string Event,
+        [property: JsonPropertyName("params")] Dictionary<string, string> Params);
 }

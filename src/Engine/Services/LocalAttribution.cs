@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Rubout.Engine.Timing;
 
 namespace Rubout.Engine.Services;
@@ -25,5 +26,9 @@ public sealed class LocalAttribution : IAttributionService, IDisposable
 
     public void Dispose() => _sink.Dispose();
 
-    private sealed record AttributionLine(string time, string @event, Dictionary<string, string> values, bool debug);
+    private sealed record AttributionLine(
+        [property: JsonPropertyName("time")] string Time,
+        [property: JsonPropertyName("event")] string Event,
+        [property: JsonPropertyName("values")] Dictionary<string, string> Values,
+        [property: JsonPropertyName("debug")] bool Debug);
 }

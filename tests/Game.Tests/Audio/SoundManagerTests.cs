@@ -1,6 +1,6 @@
+using Rubout.Engine.Audio;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Scene;
-using Rubout.Engine.Audio;
 using Rubout.Engine.UI;
 using Rubout.Game.Audio;
 
