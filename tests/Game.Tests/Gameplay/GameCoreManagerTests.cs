@@ -155,6 +155,27 @@ public sealed class GameCoreManagerTests : IDisposable
     }
 
     [Fact]
+    public void WhenTwoLevelsAreAskedForBeforeEitherLoadsOnlyTheLatestIsPlaced()
+    {
+        var data = DataManager.Instance;
+        var third = data.StagesAsset!.StageStatus(2)!;
+        var fourth = data.StagesAsset.StageStatus(3)!;
+        third.isUnlocked = fourth.isUnlocked = true;
+        data.CurrentStage = third;
+        Bus.PostEvent(EventID.InitLevel);
+        data.CurrentStage = fourth;
+        Bus.PostEvent(EventID.InitLevel);
+
+        _game.WaitForLevel("Level_4");
+        _game.Host.RunFrames(5);
+
+        Assert.Single(_game.Loader.Transform.GameObject.Walk(), g => g.GetComponent<Level>() is not null && g.ActiveInHierarchy);
+        Assert.Equal(0, AssetLoader.Of(_game.Host.World).References("Level/Level_3"));
+        // Level_1 at start, then only Level_4.
+        Assert.Equal(2, _game.Count(EventID.InitLevelInfo));
+    }
+
+    [Fact]
     public void ALinePressWithoutMovementStillPostsOneCheck()
     {
         var data = DataManager.Instance;
