@@ -60,8 +60,10 @@ def subset_font(font, unicodes, target):
     subsetter = subset.Subsetter(options)
     subsetter.populate(unicodes=sorted(unicodes))
     subsetter.subset(font)
-    # Plain TrueType/OpenType only: the game's loaders do not read WOFF2.
+    # Plain TrueType/OpenType only: the game's loaders do not read WOFF2. Keeping the
+    # timestamps makes a rebuild with unchanged texts give the same bytes.
     font.flavor = None
+    font.recalcTimestamp = False
     font.save(str(target))
     print(f"{target.relative_to(ROOT)}: {len(unicodes)} characters, {target.stat().st_size // 1024} KiB")
 
