@@ -4,13 +4,6 @@ using Rubout.Engine.Scene;
 
 namespace Rubout.Engine.UI;
 
-/// <summary>A pointer source that also reports the mouse wheel (the window's does).</summary>
-public interface IScrollSource
-{
-    /// <summary>Wheel movement in the frame last polled; positive is away from the user.</summary>
-    float ScrollDelta { get; }
-}
-
 /// <summary>
 /// Runs the interface in a world, installed with the first canvas or graphic. Before the start
 /// step it hands this frame's pointer to the controls: a press goes to the top-most handler

@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace Rubout.Engine.Rendering.Text;
 
-/// <summary>A rasterised glyph: where it lies in an atlas page, and where it sits relative to the pen, in pixels (y down from the baseline).</summary>
-public readonly record struct GlyphImage(Texture Page, Rect Region, float Left, float Top, float Width, float Height);
-
 /// <summary>
 /// Glyphs rasterised on demand at whole pixel sizes and packed in shelves into 1024 x 1024
 /// pages: white with the glyph's coverage as alpha, so a tint colours them. A page's version
