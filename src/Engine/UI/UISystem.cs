@@ -31,6 +31,9 @@ public sealed class UISystem
     /// <summary>Screen pixels the pointer must travel, while pressed, before a press becomes a drag.</summary>
     public float DragThreshold { get; set; } = 12f;
 
+    /// <summary>The back key (Esc) went down this frame; false for sources without one.</summary>
+    public bool BackPressed => _world.Input.Source is IBackKeySource { BackPressed: true };
+
     /// <summary>Whether the pointer is over an element that takes it (so world input should ignore it).</summary>
     public bool IsPointerOverUI => UITreeWalker.HitTest(PointerPosition(_world.Input.Current)) is not null;
 

@@ -18,6 +18,16 @@ public static class GlyphAtlas
     private static int _shelf;
     private static readonly Dictionary<(Font, int), SKFont> SkFonts = new();
 
+    static GlyphAtlas() => Scene.StaticState.Register(() =>
+    {
+        lock (Cache)
+        {
+            Cache.Clear();
+            PageList.Clear();
+            _x = _y = _shelf = 0;
+        }
+    });
+
     public static IReadOnlyList<Texture> Pages => PageList;
 
     /// <summary>The glyph at a pixel size; null for glyphs with nothing to draw (spaces).</summary>
