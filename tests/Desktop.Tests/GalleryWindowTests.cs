@@ -58,6 +58,25 @@ public sealed class GalleryWindowTests : IDisposable
         Assert.Equal((360, 700), (image.Width, image.Height));
     }
 
+    [Fact]
+    public void AClickInTheWindowReachesTheSwitchUnderItThroughTheLetterbox()
+    {
+        // The Vibration switch sits at (528, 207) of a 640 x 960 window: the view starts 50 pixels in.
+        var program = Path.Combine(AppContext.BaseDirectory, "Rubout.dll");
+        var script = $$"""
+            dotnet "{{program}}" --data-dir "{{_dir}}" --gallery --size 640x960 --frames 240 &
+            for i in $(seq 100); do id=$(xdotool search --name '^Rubout$' 2>/dev/null | head -1); [ -n "$id" ] && break; sleep 0.1; done
+            sleep 1
+            xdotool mousemove --window "$id" 528 207 && sleep 0.2 && xdotool mousedown 1 && sleep 0.2 && xdotool mouseup 1
+            wait
+            """;
+        var (code, output) = Run("bash", "-c", script);
+
+        Assert.True(code == 0, output);
+        Assert.Contains("[Gallery] Vibration on", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("[Gallery] Sound", output, StringComparison.Ordinal);
+    }
+
     public void Dispose()
     {
         try
@@ -71,13 +90,18 @@ public sealed class GalleryWindowTests : IDisposable
 
     private (int Code, string Output) RunProgram(params string[] args)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Rubout.dll");
-        var all = new List<string> { program, "--data-dir", _dir };
+        var all = new List<string> { Path.Combine(AppContext.BaseDirectory, "Rubout.dll"), "--data-dir", _dir };
         all.AddRange(args);
+        return Run("dotnet", all.ToArray());
+    }
+
+    /// <summary>Runs a command on the display, or on a new virtual one when there is none.</summary>
+    private static (int Code, string Output) Run(string command, params string[] args)
+    {
         var start = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
-            ? new ProcessStartInfo("dotnet")
-            : new ProcessStartInfo("xvfb-run", new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" });
-        foreach (var a in all)
+            ? new ProcessStartInfo(command)
+            : new ProcessStartInfo("xvfb-run", new[] { "-a", "-s", "-screen 0 1280x1024x24", command });
+        foreach (var a in args)
         {
             start.ArgumentList.Add(a);
         }
