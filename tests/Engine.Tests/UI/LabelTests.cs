@@ -94,6 +94,26 @@ public sealed class LabelTests
         Assert.Equal(0f, label.PreferredWidth);
     }
 
+    [Fact]
+    public void TheGlyphAtlasStartsOverInsteadOfGrowingWithoutEnd()
+    {
+        using var host = new Hosting.HeadlessHost();
+        var font = FontLibrary.Regular.Primary;
+        var glyph = font.GlyphFor('W');
+        for (var size = 300; GlyphAtlas.Pages.Count <= 4; size++)
+        {
+            Assert.NotNull(GlyphAtlas.Get(font, glyph, size));
+        }
+
+        var pages = GlyphAtlas.Pages.ToArray();
+        GlyphAtlas.TrimBeforeFrame();
+        var again = GlyphAtlas.Get(font, glyph, 300)!.Value;
+
+        Assert.Same(pages[0], again.Page);
+        Assert.Equal(new Rect(0, 0, again.Width, again.Height), again.Region);
+        Assert.Equal(pages, GlyphAtlas.Pages);
+    }
+
     private static Rect GlyphExtent(UITestScene scene)
     {
         var list = scene.Recorder.LastFrame;
