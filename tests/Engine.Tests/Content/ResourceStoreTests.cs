@@ -87,6 +87,44 @@ public sealed class ResourceStoreTests : IDisposable
     }
 
     [Fact]
+    public void PngFilesLoadWithStraightAlpha()
+    {
+        using (var bitmap = new SkiaSharp.SKBitmap(new SkiaSharp.SKImageInfo(4, 2, SkiaSharp.SKColorType.Rgba8888, SkiaSharp.SKAlphaType.Unpremul)))
+        {
+            bitmap.SetPixel(1, 0, new SkiaSharp.SKColor(200, 100, 50, 128));
+            bitmap.SetPixel(3, 1, new SkiaSharp.SKColor(10, 20, 30, 255));
+            using var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(Path.Combine(_root, "Art", "dots.png"), data.ToArray());
+        }
+
+        var texture = ResourceStore.Load<Texture>("Art/dots")!;
+        var sprite = ResourceStore.Load<Sprite>("Art/dots.png")!;
+
+        Assert.Equal((4, 2), (texture.Width, texture.Height));
+        Assert.Equal(new Rgba32(200, 100, 50, 128), texture.GetPixel(1, 0));
+        Assert.Equal(new Rgba32(10, 20, 30, 255), texture.GetPixel(3, 1));
+        Assert.Equal(0, texture.GetPixel(0, 1).A);
+        Assert.Equal(new System.Numerics.Vector2(0.04f, 0.02f), sprite.Size);
+    }
+
+    [Fact]
+    public void AnSvgNeverPullsInFilesItNames()
+    {
+        var secret = Path.Combine(_root, "Art", "secret.png");
+        using (var bitmap = new SkiaSharp.SKBitmap(8, 8))
+        {
+            bitmap.Erase(SkiaSharp.SKColors.Red);
+            using var data = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(secret, data.ToArray());
+        }
+
+        var svg = $"<svg xmlns=\"http://www.w3.org/2000/svg\" xmlns:xlink=\"http://www.w3.org/1999/xlink\" width=\"8\" height=\"8\"><image width=\"8\" height=\"8\" xlink:href=\"{new Uri(secret).AbsoluteUri}\"/></svg>";
+        var raster = SvgRasterizer.Rasterize(svg);
+
+        Assert.All(Enumerable.Range(0, 64), i => Assert.Equal(0, raster.Texture.Pixels[(i * 4) + 3]));
+    }
+
+    [Fact]
     public void AsyncLoadsCompleteOnTheMainThreadDuringAFrame()
     {
         var request = ResourceStore.LoadAsync<string>("Localization/b");
