@@ -1,10 +1,10 @@
 using System.CommandLine;
+using Rubout.Desktop.Gallery;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Raylib;
 using Rubout.Engine.Scene;
 using Rubout.Engine.Storage;
 using Rubout.Engine.Timing;
-using Rubout.Desktop.Gallery;
 using Rubout.Game.Scene;
 
 namespace Rubout.Desktop;

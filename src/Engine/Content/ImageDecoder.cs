@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Rubout.Engine.Rendering;
+using SkiaSharp;
 
 namespace Rubout.Engine.Content;
 

@@ -1,7 +1,7 @@
+using Rubout.Engine.Rendering;
 using SkiaSharp;
 using Svg;
 using Svg.Skia;
-using Rubout.Engine.Rendering;
 
 namespace Rubout.Engine.Content;
 
