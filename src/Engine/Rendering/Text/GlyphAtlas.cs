@@ -126,7 +126,7 @@ public static class GlyphAtlas
             }
         }
 
-        page.MarkChanged();
+        page.MarkChanged(px, py, w, h);
         return new GlyphImage(page, new Rect(px, py, w, h), left, top, w, h);
     }
 
