@@ -59,7 +59,7 @@ public sealed class GalleryWindowTests : IDisposable
     }
 
     [Fact]
-    public void AClickInTheWindowReachesTheSwitchUnderItThroughTheLetterbox()
+    public void AClickReachesTheSwitchUnderItThroughTheLetterboxAndF11GoesFullScreen()
     {
         // The Vibration switch sits at (528, 207) of a 640 x 960 window: the view starts 50 pixels in.
         var program = Path.Combine(AppContext.BaseDirectory, "Rubout.dll");
@@ -68,6 +68,8 @@ public sealed class GalleryWindowTests : IDisposable
             for i in $(seq 100); do id=$(xdotool search --name '^Rubout$' 2>/dev/null | head -1); [ -n "$id" ] && break; sleep 0.1; done
             sleep 1
             xdotool mousemove --window "$id" 528 207 && sleep 0.2 && xdotool mousedown 1 && sleep 0.2 && xdotool mouseup 1
+            sleep 0.3
+            xdotool keydown --window "$id" F11 && sleep 0.2 && xdotool keyup --window "$id" F11
             wait
             """;
         var (code, output) = Run("bash", "-c", script);
@@ -75,6 +77,11 @@ public sealed class GalleryWindowTests : IDisposable
         Assert.True(code == 0, output);
         Assert.Contains("[Gallery] Vibration on", output, StringComparison.Ordinal);
         Assert.DoesNotContain("[Gallery] Sound", output, StringComparison.Ordinal);
+        Assert.Contains("[Window] Full screen", output, StringComparison.Ordinal);
+
+        // Leaving from full screen remembers the window as it was before.
+        var saved = File.ReadAllText(Path.Combine(_dir, "config", "window.json"));
+        Assert.Contains("\"Width\":640,\"Height\":960", saved, StringComparison.Ordinal);
     }
 
     public void Dispose()
