@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using Rubout.Desktop.Gallery;
 using Rubout.Engine.Audio;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Raylib;
@@ -20,10 +21,11 @@ public static class DesktopCommand
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
         var frames = new Option<int?>("--frames") { Description = "Run this many frames, then quit (development)." };
         var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
+        var gallery = new Option<bool>("--gallery") { Description = "Open the widget gallery instead of the game (development)." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot,
+            dataDir, size, fullscreen, frames, screenshot, gallery,
         };
         root.SetAction(parse =>
         {
@@ -33,20 +35,26 @@ public static class DesktopCommand
                 return 2;
             }
 
-            return Run(parse.GetValue(dataDir), new WindowOptions { Width = width, Height = height, Fullscreen = parse.GetValue(fullscreen) },
-                parse.GetValue(frames), parse.GetValue(screenshot));
+            var window = new WindowOptions
+            {
+                Width = width,
+                Height = height,
+                ExplicitSize = parse.GetValue(size) is not null,
+                Fullscreen = parse.GetValue(fullscreen),
+            };
+            return Run(parse.GetValue(dataDir), window, parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery));
         });
         return root;
     }
 
-    private static int Run(string? dataDir, WindowOptions window, int? frames, string? screenshot)
+    private static int Run(string? dataDir, WindowOptions window, int? frames, string? screenshot, bool gallery)
     {
         var folders = AppFolders.FromEnvironment(dataDir).Ensure();
         Log.Configure(console: true, filePath: Path.Combine(folders.Logs, "rubout.log"));
         try
         {
             Log.Info("[Desktop] Rubout starting");
-            using var host = new RaylibHost(window);
+            using var host = new RaylibHost(window with { ConfigFolder = folders.Config });
             // A terminal's Ctrl+C or a session's SIGTERM ends the game the way closing the window does.
             using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close(host));
             using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close(host));
@@ -54,7 +62,15 @@ public static class DesktopCommand
             using var world = new World(new WorldOptions { Clock = new RealClock(), Pointer = host.Pointer, Folders = folders });
             AudioSystem.Install(world, audio.Mixer);
             world.Time.MaximumDeltaTime = 1f / 3f;
-            GameScene.Build(world);
+            if (gallery)
+            {
+                WidgetGallery.Build(world);
+            }
+            else
+            {
+                GameScene.Build(world);
+            }
+
             var ran = host.Run(world, frames, screenshot);
             world.Quit();
             Log.Info($"[Desktop] Quit after {ran} frames");

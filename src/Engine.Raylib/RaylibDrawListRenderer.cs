@@ -87,6 +87,22 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
         RL.BeginScissorMode(x0, top, Math.Max(0, x1 - x0), Math.Max(0, bottom - top));
     }
 
+    /// <summary>Sends only the changed rows and columns, as scratched covers change a little each frame.</summary>
+    private static void UploadRegion(Texture2D gpu, Texture texture, PixelRegion r)
+    {
+        var rowBytes = r.Width * 4;
+        var buffer = new byte[rowBytes * r.Height];
+        for (var y = 0; y < r.Height; y++)
+        {
+            Buffer.BlockCopy(texture.Pixels, (((r.Y + y) * texture.Width) + r.X) * 4, buffer, y * rowBytes, rowBytes);
+        }
+
+        fixed (byte* data = buffer)
+        {
+            Rlgl.UpdateTexture(gpu.Id, r.X, r.Y, r.Width, r.Height, PixelFormat.UncompressedR8G8B8A8, data);
+        }
+    }
+
     private Texture2D Upload(Texture texture)
     {
         if (_uploaded.TryGetValue(texture, out var entry) && entry.Version == texture.Version)
@@ -94,12 +110,20 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
             return entry.Gpu;
         }
 
+        var changed = texture.TakeChangedRegion();
         fixed (byte* pixels = texture.Pixels)
         {
             Texture2D gpu;
             if (_uploaded.ContainsKey(texture))
             {
                 gpu = entry.Gpu;
+                if (changed is { } r && !texture.UseMipmaps)
+                {
+                    UploadRegion(gpu, texture, r);
+                    _uploaded[texture] = (gpu, texture.Version);
+                    return gpu;
+                }
+
                 RL.UpdateTexture(gpu, pixels);
             }
             else

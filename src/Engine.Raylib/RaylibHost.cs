@@ -90,7 +90,9 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
             HandleKeys();
             UpdateView();
-            ScreenSurface.Of(world).SetSize(View.Width, View.Height);
+            var surface = ScreenSurface.Of(world);
+            surface.SetSize(View.Width, View.Height);
+            surface.Dpi = MonitorDpi();
             world.Frame();
             frames++;
             if (maxFrames is { } limit && frames >= limit)
@@ -167,6 +169,14 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>Pixels per inch of the window's monitor; 96 when the monitor does not report its size.</summary>
+    private static float MonitorDpi()
+    {
+        var monitor = RL.GetCurrentMonitor();
+        var millimetres = RL.GetMonitorPhysicalWidth(monitor);
+        return millimetres > 0 ? RL.GetMonitorWidth(monitor) / (millimetres / 25.4f) : 96f;
     }
 
     private void HandleKeys()

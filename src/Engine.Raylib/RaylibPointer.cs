@@ -9,9 +9,9 @@ namespace Rubout.Engine.Raylib;
 
 /// <summary>
 /// The window's mouse, touch and wheel, mapped through the letterbox into game pixels (origin at
-/// the bottom-left of the view, y up). A finger counts as the primary button.
+/// the bottom-left of the view, y up). A finger counts as the primary button; Esc is the back key.
 /// </summary>
-public sealed class RaylibPointer : IPointerSource, IScrollSource
+public sealed class RaylibPointer : IPointerSource, IScrollSource, IBackKeySource
 {
     private bool _touchHeld;
 
@@ -20,12 +20,15 @@ public sealed class RaylibPointer : IPointerSource, IScrollSource
 
     public float ScrollDelta { get; private set; }
 
+    public bool BackPressed { get; private set; }
+
     public PointerSample Poll()
     {
         var touches = RL.GetTouchPointCount();
         var mouse = View.WindowToGame(RL.GetMousePosition());
         var first = touches > 0 ? View.WindowToGame(RL.GetTouchPosition(0)) : Vector2.Zero;
         ScrollDelta = RL.GetMouseWheelMove();
+        BackPressed = RL.IsKeyPressed(KeyboardKey.Escape);
         var wasTouch = _touchHeld;
         _touchHeld = touches > 0;
         var down = RL.IsMouseButtonPressed(MouseButton.Left) || (_touchHeld && !wasTouch);

@@ -19,7 +19,7 @@ ROOT = pathlib.Path(__file__).resolve().parents[2]
 CONTENT = ROOT / "content"
 OUT = CONTENT / "Fonts"
 LATIN = pathlib.Path("/usr/share/fonts/truetype/noto")
-CJK = pathlib.Path("/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc")
+CJK = pathlib.Path("/usr/share/fonts/opentype/noto")
 CJK_FACES = {"SC": "Noto Sans CJK SC", "JP": "Noto Sans CJK JP", "KR": "Noto Sans CJK KR"}
 TEXT_SUFFIXES = {".csv", ".json", ".txt", ".tsv"}
 
@@ -60,8 +60,10 @@ def subset_font(font, unicodes, target):
     subsetter = subset.Subsetter(options)
     subsetter.populate(unicodes=sorted(unicodes))
     subsetter.subset(font)
-    # Plain TrueType/OpenType only: the game's loaders do not read WOFF2.
+    # Plain TrueType/OpenType only: the game's loaders do not read WOFF2. Keeping the
+    # timestamps makes a rebuild with unchanged texts give the same bytes.
     font.flavor = None
+    font.recalcTimestamp = False
     font.save(str(target))
     print(f"{target.relative_to(ROOT)}: {len(unicodes)} characters, {target.stat().st_size // 1024} KiB")
 
@@ -76,12 +78,15 @@ def main():
 
     cjk = {ord(c) for c in chars if in_ranges(ord(c), CJK_RANGES)}
     cjk |= set(range(0x3000, 0x3040)) | set(range(0xFF01, 0xFF5F))
-    collection = TTCollection(str(CJK))
-    for suffix, name in CJK_FACES.items():
-        face = next((f for f in collection.fonts if f["name"].getDebugName(4) == name), None)
-        if face is None:
-            sys.exit(f"{name} not found in {CJK}")
-        subset_font(face, cjk, OUT / f"NotoSansCJK{suffix}-Regular.otf")
+    for weight in ("Regular", "Bold"):
+        # raylib and most loaders cannot read collections: each face is saved as its own file.
+        collection = TTCollection(str(CJK / f"NotoSansCJK-{weight}.ttc"))
+        for suffix, name in CJK_FACES.items():
+            full = name if weight == "Regular" else f"{name} Bold"
+            face = next((f for f in collection.fonts if f["name"].getDebugName(4) == full), None)
+            if face is None:
+                sys.exit(f"{full} not found in NotoSansCJK-{weight}.ttc")
+            subset_font(face, cjk, OUT / f"NotoSansCJK{suffix}-{weight}.otf")
 
 
 if __name__ == "__main__":

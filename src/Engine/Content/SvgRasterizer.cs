@@ -13,6 +13,16 @@ namespace Rubout.Engine.Content;
 /// </summary>
 public static class SvgRasterizer
 {
+    static SvgRasterizer()
+    {
+        // Art is drawn from its own shapes only: no DTDs, and no images or elements fetched from
+        // files or addresses that an SVG names (the library would otherwise follow both).
+        SvgDocument.DisableDtdProcessing = true;
+        SvgDocument.ResolveExternalXmlEntites = ExternalType.None;
+        SvgDocument.ResolveExternalImages = ExternalType.None;
+        SvgDocument.ResolveExternalElements = ExternalType.None;
+    }
+
     /// <summary>Largest side of a rasterised texture, to refuse runaway sizes from bad input.</summary>
     public const int MaxSide = 8192;
 
@@ -24,6 +34,8 @@ public static class SvgRasterizer
         }
 
         var doc = SvgDocument.FromSvg<SvgDocument>(svgText);
+        doc.LoadOptions.ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly;
+        DropExternalReferences(doc);
         if (groupId is not null)
         {
             var target = doc.GetElementById(groupId) ?? throw new KeyNotFoundException($"No element with id '{groupId}' in {name}.");
@@ -58,6 +70,25 @@ public static class SvgRasterizer
         var bounds = new Rect(cull.Left + (crop.X / scale), cull.Top + (crop.Y / scale), crop.W / scale, crop.H / scale);
         return new SvgRaster(texture, bounds, scale, new Rect(cull.Left, cull.Top, cull.Width, cull.Height));
     }
+
+    /// <summary>Images and uses that point outside the document (files, addresses) are removed; embedded data stays.</summary>
+    private static void DropExternalReferences(SvgDocument doc)
+    {
+        var outside = doc.Descendants().Where(e => e switch
+        {
+            Svg.SvgImage image => !IsEmbedded(image.Href),
+            Svg.FilterEffects.SvgImage image => !IsEmbedded(image.Href),
+            SvgUse use => use.ReferencedElement is { } uri && !uri.OriginalString.StartsWith('#'),
+            _ => false,
+        }).ToArray();
+        foreach (var element in outside)
+        {
+            element.Parent?.Children.Remove(element);
+        }
+    }
+
+    private static bool IsEmbedded(string? href) =>
+        href is null || href.StartsWith('#') || href.StartsWith("data:", StringComparison.OrdinalIgnoreCase);
 
     private static void IsolateElement(SvgElement target)
     {

@@ -46,6 +46,3 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     private static byte ToByte(float v) => (byte)Math.Clamp(MathF.Round(v * 255f), 0f, 255f);
 }
-
-/// <summary>A colour packed in four bytes, as vertices and pixel buffers hold it.</summary>
-public readonly record struct Rgba32(byte R, byte G, byte B, byte A);

@@ -2,30 +2,6 @@ using System.Numerics;
 
 namespace Rubout.Engine.Rendering;
 
-/// <summary>One corner of a quad: a screen pixel (origin bottom-left), a texture coordinate (v down) and a tint.</summary>
-public record struct DrawVertex(Vector2 Position, Vector2 Uv, Rgba32 Color);
-
-/// <summary>A run of quads that share a texture and a clip rectangle, drawn in one go.</summary>
-public sealed class DrawBatch
-{
-    public DrawBatch(Texture texture, int firstVertex, Rect? clip)
-    {
-        Texture = texture;
-        FirstVertex = firstVertex;
-        Clip = clip;
-    }
-
-    public Texture Texture { get; }
-
-    public int FirstVertex { get; }
-
-    /// <summary>Vertices in the batch, four per quad.</summary>
-    public int VertexCount { get; internal set; }
-
-    /// <summary>Screen rectangle outside which nothing of the batch shows; null for none.</summary>
-    public Rect? Clip { get; }
-}
-
 /// <summary>
 /// What one frame draws, in order: quads (four vertices each, counter-clockwise from the
 /// bottom-left) grouped into batches. The scene fills it in the render step; a backend draws it
@@ -85,15 +61,3 @@ public sealed class DrawList
         }
     }
 }
-
-/// <summary>What kind of element a <see cref="DrawItem"/> was.</summary>
-public enum DrawKind
-{
-    Sprite,
-    Line,
-    Image,
-    Text,
-}
-
-/// <summary>A drawn element as tests see it: its source, screen bounds, tint, and sprite or text.</summary>
-public sealed record DrawItem(DrawKind Kind, object Source, string Name, Rect ScreenBounds, Color Color, Sprite? Sprite = null, string? Text = null);

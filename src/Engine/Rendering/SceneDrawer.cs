@@ -14,6 +14,7 @@ public static class SceneDrawer
     public static void Build(World world, DrawList list)
     {
         list.Clear();
+        Text.GlyphAtlas.TrimBeforeFrame();
         var cameras = Camera.AllCameras.Where(c => c.GameObject.ActiveInHierarchy).OrderBy(c => c.Depth).ToArray();
         list.ClearColor = cameras.Length > 0 ? cameras[0].BackgroundColor : Color.Black;
         foreach (var camera in cameras)

@@ -7,6 +7,9 @@ namespace Rubout.Engine.Rendering;
 /// </summary>
 public sealed class Texture
 {
+    private PixelRegion? _dirty;
+    private bool _dirtyAll;
+
     public Texture(int width, int height, byte[]? pixels = null, string? name = null)
     {
         if (width <= 0 || height <= 0)
@@ -40,29 +43,44 @@ public sealed class Texture
     /// <summary>Scaled-down drawing stays smooth when the backend builds mipmaps; off for glyph atlases that change often.</summary>
     public bool UseMipmaps { get; set; } = true;
 
-    /// <summary>The part changed since the backend last took it; the whole picture after <see cref="MarkChanged()"/>.</summary>
-    public PixelRect DirtyRegion { get; private set; }
-
-    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    /// <summary>Call after writing to <see cref="Pixels"/>: the whole texture is uploaded again.</summary>
     public void MarkChanged()
     {
-        DirtyRegion = new PixelRect(0, 0, Width, Height);
+        _dirtyAll = true;
         Version++;
     }
 
-    /// <summary>Call after writing only inside <paramref name="area"/>, so the backend re-sends just that part.</summary>
-    public void MarkChanged(PixelRect area)
+    /// <summary>Call after writing to a part of <see cref="Pixels"/>: only the changed rectangles (joined) are uploaded again.</summary>
+    public void MarkChanged(int x, int y, int width, int height)
     {
-        DirtyRegion = DirtyRegion.Union(area);
+        var x0 = Math.Clamp(x, 0, Width);
+        var y0 = Math.Clamp(y, 0, Height);
+        var x1 = Math.Clamp(x + width, 0, Width);
+        var y1 = Math.Clamp(y + height, 0, Height);
+        if (x1 <= x0 || y1 <= y0)
+        {
+            return;
+        }
+
+        _dirty = _dirty is { } d
+            ? new PixelRegion(Math.Min(d.X, x0), Math.Min(d.Y, y0), Math.Max(d.X + d.Width, x1) - Math.Min(d.X, x0), Math.Max(d.Y + d.Height, y1) - Math.Min(d.Y, y0))
+            : new PixelRegion(x0, y0, x1 - x0, y1 - y0);
         Version++;
     }
 
-    /// <summary>For backends: the changed part, cleared as it is read.</summary>
-    public PixelRect TakeDirtyRegion()
+    /// <summary>Call after writing only inside <paramref name="area"/>.</summary>
+    public void MarkChanged(PixelRect area) => MarkChanged(area.X, area.Y, area.Width, area.Height);
+
+    /// <summary>
+    /// For the backend, when it uploads again: the part changed since its last upload, or null
+    /// when the whole texture must go; either way the record starts afresh.
+    /// </summary>
+    public PixelRegion? TakeChangedRegion()
     {
-        var dirty = DirtyRegion;
-        DirtyRegion = PixelRect.Empty;
-        return dirty;
+        var region = _dirtyAll ? null : _dirty;
+        _dirtyAll = false;
+        _dirty = null;
+        return region;
     }
 
     public Rgba32 GetPixel(int x, int y)

@@ -1,12 +1,5 @@
 namespace Rubout.Engine.UI;
 
-/// <summary>How a <see cref="ContentSizeFitter"/> sizes one axis.</summary>
-public enum FitMode
-{
-    Unconstrained,
-    PreferredSize,
-}
-
 /// <summary>Sizes its own rectangle to its preferred size (of its label or layout group) on the chosen axes, in the layout step.</summary>
 public sealed class ContentSizeFitter : Scene.Component
 {

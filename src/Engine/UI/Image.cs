@@ -3,16 +3,6 @@ using Rubout.Engine.Rendering;
 
 namespace Rubout.Engine.UI;
 
-/// <summary>How an <see cref="Image"/> fills its rectangle.</summary>
-public enum ImageType
-{
-    /// <summary>The sprite stretched over the rectangle.</summary>
-    Simple,
-
-    /// <summary>Nine slices: the sprite's borders keep their size, the middle stretches.</summary>
-    Sliced,
-}
-
 /// <summary>
 /// Draws a sprite (or a plain colour without one) over its rectangle, tinted by its colour.
 /// Sliced images keep the sprite's borders at <see cref="PixelsPerUnitMultiplier"/> canvas units per pixel.

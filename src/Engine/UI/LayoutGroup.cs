@@ -2,12 +2,6 @@ using System.Numerics;
 
 namespace Rubout.Engine.UI;
 
-/// <summary>Space kept free inside a layout group's rectangle, in canvas units.</summary>
-public record struct Padding(float Left, float Right, float Top, float Bottom)
-{
-    public static Padding All(float v) => new(v, v, v, v);
-}
-
 /// <summary>
 /// Lays its active children out in a row (<see cref="HorizontalLayoutGroup"/>) or a column
 /// (<see cref="VerticalLayoutGroup"/>) in the layout step, in child order, left to right or top
@@ -123,16 +117,4 @@ public abstract class LayoutGroup : Scene.Component, ILayoutElement
         var sizes = children.Select(c => ChildSize(c, axis)).ToList();
         return pad + (axis == main ? sizes.Sum() + (Spacing * (children.Count - 1)) : sizes.Max());
     }
-}
-
-/// <summary>Lays children out left to right.</summary>
-public sealed class HorizontalLayoutGroup : LayoutGroup
-{
-    protected override bool IsVertical => false;
-}
-
-/// <summary>Lays children out top to bottom.</summary>
-public sealed class VerticalLayoutGroup : LayoutGroup
-{
-    protected override bool IsVertical => true;
 }

@@ -4,13 +4,6 @@ using Rubout.Engine.Scene;
 
 namespace Rubout.Engine.UI;
 
-/// <summary>A pointer source that also reports the mouse wheel (the window's does).</summary>
-public interface IScrollSource
-{
-    /// <summary>Wheel movement in the frame last polled; positive is away from the user.</summary>
-    float ScrollDelta { get; }
-}
-
 /// <summary>
 /// Runs the interface in a world, installed with the first canvas or graphic. Before the start
 /// step it hands this frame's pointer to the controls: a press goes to the top-most handler
@@ -37,6 +30,9 @@ public sealed class UISystem
 
     /// <summary>Screen pixels the pointer must travel, while pressed, before a press becomes a drag.</summary>
     public float DragThreshold { get; set; } = 12f;
+
+    /// <summary>The back key (Esc) went down this frame; false for sources without one.</summary>
+    public bool BackPressed => _world.Input.Source is IBackKeySource { BackPressed: true };
 
     /// <summary>Whether the pointer is over an element that takes it (so world input should ignore it).</summary>
     public bool IsPointerOverUI => UITreeWalker.HitTest(PointerPosition(_world.Input.Current)) is not null;

@@ -70,18 +70,18 @@ public static class FontLibrary
         {
             if (bold)
             {
-                return _bold ??= Build("NotoSans-Bold", "bold");
+                return _bold ??= Build("Bold");
             }
 
-            return _regular ??= Build("NotoSans-Regular", "regular");
+            return _regular ??= Build("Regular");
         }
     }
 
-    private static FontSet Build(string latin, string name)
+    private static FontSet Build(string weight)
     {
         var folder = Folder;
         var order = new[] { _cjkFirst }.Concat(new[] { "SC", "JP", "KR" }.Where(c => c != _cjkFirst));
-        var files = new[] { latin + ".ttf" }.Concat(order.Select(c => $"NotoSansCJK{c}-Regular.otf"));
+        var files = new[] { $"NotoSans-{weight}.ttf" }.Concat(order.Select(c => $"NotoSansCJK{c}-{weight}.otf"));
         var faces = new List<Font>();
         foreach (var file in files)
         {
@@ -101,7 +101,7 @@ public static class FontLibrary
             throw new FileNotFoundException($"No fonts found in '{folder}'.");
         }
 
-        return new FontSet(name, faces);
+        return new FontSet(weight.ToLowerInvariant(), faces);
     }
 
     /// <summary>Faces stay loaded for the process: every set built from the same file shares them.</summary>

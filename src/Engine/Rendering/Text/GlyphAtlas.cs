@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace Rubout.Engine.Rendering.Text;
 
-/// <summary>A rasterised glyph: where it lies in an atlas page, and where it sits relative to the pen, in pixels (y down from the baseline).</summary>
-public readonly record struct GlyphImage(Texture Page, Rect Region, float Left, float Top, float Width, float Height);
-
 /// <summary>
 /// Glyphs rasterised on demand at whole pixel sizes and packed in shelves into 1024 x 1024
 /// pages: white with the glyph's coverage as alpha, so a tint colours them. A page's version
@@ -14,6 +11,11 @@ public static class GlyphAtlas
 {
     private const int PageSize = 1024;
     private const int Pad = 1;
+
+    /// <summary>Past this many pages (glyphs at many sizes, as while a window is resized) the atlas starts over.</summary>
+    private const int MaxPages = 4;
+    private static bool _overflowed;
+    private static int _page = -1;
     private static readonly Dictionary<(Font, ushort, int), GlyphImage?> Cache = new();
     private static readonly List<Texture> PageList = new();
     private static int _x;
@@ -21,7 +23,45 @@ public static class GlyphAtlas
     private static int _shelf;
     private static readonly Dictionary<(Font, int), SKFont> SkFonts = new();
 
+    static GlyphAtlas() => Scene.StaticState.Register(() =>
+    {
+        lock (Cache)
+        {
+            Cache.Clear();
+            PageList.Clear();
+            _page = -1;
+            _x = _y = _shelf = 0;
+        }
+    });
+
     public static IReadOnlyList<Texture> Pages => PageList;
+
+    /// <summary>
+    /// Starts the atlas over when it has grown past its page limit: every glyph is dropped and the
+    /// pages are wiped for reuse. Called before a frame is drawn, so no quad of the frame points
+    /// into a wiped page.
+    /// </summary>
+    public static void TrimBeforeFrame()
+    {
+        lock (Cache)
+        {
+            if (!_overflowed)
+            {
+                return;
+            }
+
+            _overflowed = false;
+            Cache.Clear();
+            foreach (var page in PageList)
+            {
+                ClearPage(page);
+            }
+
+            // The pages are kept and filled again from the first, so the backend reuses their GPU copies.
+            _page = 0;
+            _x = _y = _shelf = 0;
+        }
+    }
 
     /// <summary>The glyph at a pixel size; null for glyphs with nothing to draw (spaces).</summary>
     public static GlyphImage? Get(Font font, ushort glyph, int pixelSize)
@@ -86,35 +126,49 @@ public static class GlyphAtlas
             }
         }
 
-        page.MarkChanged();
+        page.MarkChanged(px, py, w, h);
         return new GlyphImage(page, new Rect(px, py, w, h), left, top, w, h);
+    }
+
+    private static void ClearPage(Texture page)
+    {
+        // Transparent white, so filtering at glyph edges never darkens the tint.
+        var pixels = page.Pixels;
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
+            pixels[i + 3] = 0;
+        }
+
+        page.MarkChanged();
     }
 
     private static (Texture Page, int X, int Y) Allocate(int w, int h)
     {
-        if (PageList.Count == 0 || _x + w > PageSize)
+        if (_page < 0 || _x + w > PageSize)
         {
             _x = 0;
             _y += _shelf;
             _shelf = 0;
         }
 
-        if (PageList.Count == 0 || _y + h > PageSize)
+        if (_page < 0 || _y + h > PageSize)
         {
-            var page = new Texture(PageSize, PageSize, null, $"glyphs {PageList.Count}") { UseMipmaps = false };
-            // Transparent white, so filtering at glyph edges never darkens the tint.
-            for (var i = 0; i < page.Pixels.Length; i += 4)
+            _page++;
+            if (_page >= PageList.Count)
             {
-                page.Pixels[i] = page.Pixels[i + 1] = page.Pixels[i + 2] = 255;
+                var page = new Texture(PageSize, PageSize, null, $"glyphs {PageList.Count}") { UseMipmaps = false };
+                ClearPage(page);
+                PageList.Add(page);
+                _overflowed |= PageList.Count > MaxPages;
             }
 
-            PageList.Add(page);
             _x = 0;
             _y = 0;
             _shelf = 0;
         }
 
-        var at = (PageList[^1], _x, _y);
+        var at = (PageList[_page], _x, _y);
         _x += w + 1;
         _shelf = Math.Max(_shelf, h + 1);
         return at;

@@ -2,12 +2,6 @@ using System.Text;
 
 namespace Rubout.Engine.Rendering.Text;
 
-/// <summary>A glyph placed on a line: x of its pen position from the line's start, in the layout's units.</summary>
-public readonly record struct PlacedGlyph(Font Font, ushort Glyph, float X, float Advance, bool IsSpace);
-
-/// <summary>One laid-out line: its glyphs and its width without trailing spaces.</summary>
-public sealed record TextLine(IReadOnlyList<PlacedGlyph> Glyphs, float Width);
-
 /// <summary>
 /// Text broken into lines for one font set and size: measured with the same advances the
 /// glyphs are drawn with, so the measured size is the drawn size. Lines break at line feeds, and,

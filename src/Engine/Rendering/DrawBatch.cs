@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace Rubout.Engine.Rendering;
+
+/// <summary>A run of quads that share a texture and a clip rectangle, drawn in one go.</summary>
+public sealed class DrawBatch
+{
+    public DrawBatch(Texture texture, int firstVertex, Rect? clip)
+    {
+        Texture = texture;
+        FirstVertex = firstVertex;
+        Clip = clip;
+    }
+
+    public Texture Texture { get; }
+
+    public int FirstVertex { get; }
+
+    /// <summary>Vertices in the batch, four per quad.</summary>
+    public int VertexCount { get; internal set; }
+
+    /// <summary>Screen rectangle outside which nothing of the batch shows; null for none.</summary>
+    public Rect? Clip { get; }
+}

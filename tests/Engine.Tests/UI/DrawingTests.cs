@@ -1,0 +1,114 @@
+using System.Numerics;
+using Rubout.Engine.Input;
+using Rubout.Engine.Rendering;
+using Rubout.Engine.UI;
+
+namespace Rubout.Engine.Tests.UI;
+
+[Collection("World")]
+public sealed class DrawingTests
+{
+    [Fact]
+    public void ASlicedImageKeepsItsBordersAndStretchesItsMiddle()
+    {
+        using var scene = new UITestScene();
+        var sprite = new Sprite(Texture.Solid(100, 100, new Rgba32(255, 255, 255, 255)), border: new Vector4(20));
+        var node = UIBuilder.Node("Panel", scene.Root, Vector2.Zero, Vector2.Zero, new Vector2(500, 300), Vector2.Zero);
+        UIBuilder.Image(node, sprite, Color.White, ImageType.Sliced);
+        scene.Host.Step();
+
+        var batch = scene.Recorder.LastFrame.Batches.Single(b => b.Texture == sprite.Texture);
+        Assert.Equal(9 * 4, batch.VertexCount);
+        var xs = Corners(scene, batch).Select(v => v.Position.X).Distinct().Order().ToArray();
+        var us = Corners(scene, batch).Select(v => v.Uv.X).Distinct().Order().ToArray();
+        Assert.Equal(new[] { 0f, 20f, 480f, 500f }, xs);
+        Assert.Equal(new[] { 0f, 0.2f, 0.8f, 1f }, us.Select(u => MathF.Round(u, 3)).ToArray());
+    }
+
+    [Fact]
+    public void OpacityGroupsMultiplyTheAlphaOfEverythingBelowThem()
+    {
+        using var scene = new UITestScene();
+        var panel = scene.Box("Panel", new Vector2(500, 500), new Vector2(400, 400));
+        var inner = scene.Box("Inner", new Vector2(100, 100), new Vector2(50, 50), panel.Transform);
+        inner.Alpha = 0.5f;
+        panel.GameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
+        var own = inner.GameObject.AddComponent<CanvasGroup>();
+        own.Alpha = 0.8f;
+        scene.Host.Step();
+        Assert.Equal(0.2f, scene.Recorder.ItemsNamed("Inner").Single().Color.A, 3);
+
+        own.IgnoreParentGroups = true;
+        scene.Host.Step();
+        Assert.Equal(0.4f, scene.Recorder.ItemsNamed("Inner").Single().Color.A, 3);
+
+        panel.GetComponent<CanvasGroup>()!.Alpha = 0f;
+        scene.Host.Step();
+        Assert.Empty(scene.Recorder.ItemsNamed("Panel"));
+    }
+
+    [Fact]
+    public void AMaskClipsDrawingAndThePointerToItsRectangle()
+    {
+        using var scene = new UITestScene();
+        var view = scene.Box("View", new Vector2(500, 500), new Vector2(200, 200));
+        view.GameObject.AddComponent<RectMask>();
+        var wide = scene.Box("Wide", new Vector2(100, 100), new Vector2(600, 100), view.Transform);
+        scene.Host.Step();
+
+        var batch = scene.Recorder.LastFrame.Batches.Last();
+        Assert.Equal(new Rect(400, 400, 200, 200), batch.Clip);
+        Assert.Same(wide, UISystem.HitTest(new Vector2(500, 500)));
+        Assert.Null(UISystem.HitTest(new Vector2(700, 500)));
+    }
+
+    [Fact]
+    public void TheWheelScrollsTheGridUnderThePointer()
+    {
+        using var scene = new UITestScene();
+        var wheel = new WheelPointer { Position = new Vector2(540, 960) };
+        scene.Host.World.Input.Source = wheel;
+        var view = UIBuilder.Node("Grid", scene.Root, size: new Vector2(1000, 400));
+        UIBuilder.Image(view, null, Color.Clear);
+        var grid = view.GameObject.AddComponent<GridView>();
+        var template = UIBuilder.Node("Cell", view);
+        grid.AddTemplate(template.GameObject.AddComponent<GridCell>());
+        grid.Init(100, (g, _, _, _) => g.NewCell("Cell"));
+        scene.Host.Step();
+
+        wheel.Scroll = -1;
+        scene.Host.Step();
+        Assert.Equal(grid.WheelStep, grid.ScrollPosition);
+
+        wheel.Scroll = 3;
+        scene.Host.Step();
+        Assert.Equal(0f, grid.ScrollPosition);
+
+        wheel.Position = new Vector2(10, 10);
+        wheel.Scroll = -1;
+        scene.Host.Step();
+        Assert.Equal(0f, grid.ScrollPosition);
+    }
+
+    private static IEnumerable<DrawVertex> Corners(UITestScene scene, DrawBatch batch)
+    {
+        var vertices = scene.Recorder.LastFrame.Vertices.ToArray();
+        return vertices.Skip(batch.FirstVertex).Take(batch.VertexCount);
+    }
+
+    private sealed class WheelPointer : IPointerSource, IScrollSource
+    {
+        public Vector2 Position { get; set; }
+
+        public float Scroll { get; set; }
+
+        public float ScrollDelta { get; private set; }
+
+        public PointerSample Poll()
+        {
+            ScrollDelta = Scroll;
+            Scroll = 0;
+            return new PointerSample(Position, false, false, false, 0, Vector2.Zero);
+        }
+    }
+}
