@@ -136,7 +136,15 @@ public sealed class ResourceStoreTests : IDisposable
             thread = Environment.CurrentManagedThreadId;
         };
 
-        Assert.True(_host.RunUntil(() => request.IsDone, maxFrames: 600));
+        // The file is read on a worker thread: give it real time, not just frames.
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!request.IsDone && DateTime.UtcNow < deadline)
+        {
+            _host.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.True(request.IsDone);
         Assert.EndsWith("Bye", seen, StringComparison.Ordinal);
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
     }
