@@ -22,10 +22,11 @@ public static class DesktopCommand
         var frames = new Option<int?>("--frames") { Description = "Run this many frames, then quit (development)." };
         var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
         var gallery = new Option<bool>("--gallery") { Description = "Open the widget gallery instead of the game (development)." };
+        var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level,
         };
         root.SetAction(parse =>
         {
@@ -42,14 +43,14 @@ public static class DesktopCommand
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
             };
-            return Run(parse.GetValue(dataDir), window, parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery));
+            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level)), window);
         });
         return root;
     }
 
-    private static int Run(string? dataDir, WindowOptions window, int? frames, string? screenshot, bool gallery)
+    private static int Run(Launch launch, WindowOptions window)
     {
-        var folders = AppFolders.FromEnvironment(dataDir).Ensure();
+        var folders = AppFolders.FromEnvironment(launch.DataDir).Ensure();
         Log.Configure(console: true, filePath: Path.Combine(folders.Logs, "rubout.log"));
         try
         {
@@ -62,16 +63,16 @@ public static class DesktopCommand
             using var world = new World(new WorldOptions { Clock = new RealClock(), Pointer = host.Pointer, Folders = folders });
             AudioSystem.Install(world, audio.Mixer);
             world.Time.MaximumDeltaTime = 1f / 3f;
-            if (gallery)
+            if (launch.Gallery)
             {
                 WidgetGallery.Build(world);
             }
             else
             {
-                GameScene.Build(world);
+                GameScene.Build(world, startLevel: launch.Level);
             }
 
-            var ran = host.Run(world, frames, screenshot);
+            var ran = host.Run(world, launch.Frames, launch.Screenshot);
             world.Quit();
             Log.Info($"[Desktop] Quit after {ran} frames");
             return 0;
@@ -105,4 +106,7 @@ public static class DesktopCommand
         var parts = text.Split('x', 'X');
         return parts.Length == 2 && int.TryParse(parts[0], out width) && int.TryParse(parts[1], out height) && width >= 100 && height >= 100;
     }
+
+    /// <summary>What the command line asked of this run.</summary>
+    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level);
 }

@@ -22,9 +22,14 @@ public sealed class SvgArt
         }
 
         GroupIds = doc.Root.Elements(Ns + "g").Select(g => (string?)g.Attribute("id")).OfType<string>().ToArray();
+        DuplicateIds = doc.Descendants().Select(e => (string?)e.Attribute("id")).OfType<string>()
+            .GroupBy(id => id).Where(g => g.Count() > 1).Select(g => g.Key).ToArray();
     }
 
     public string Name { get; }
+
+    /// <summary>Ids used by more than one element: a group sharing its id with a gradient may draw as nothing.</summary>
+    public IReadOnlyList<string> DuplicateIds { get; }
 
     /// <summary>The ids of the top-level groups, in drawing order.</summary>
     public IReadOnlyList<string> GroupIds { get; }

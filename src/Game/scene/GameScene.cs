@@ -14,7 +14,10 @@ public static class GameScene
     /// <summary>The content folder shipped beside the program.</summary>
     public static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static void Build(World world, string? contentRoot = null)
+    /// <param name="world">The world to build in.</param>
+    /// <param name="contentRoot">Where content is read from; beside the program by default.</param>
+    /// <param name="startLevel">For development: the stage (by name) to open first, unlocked for the run.</param>
+    public static void Build(World world, string? contentRoot = null, string? startLevel = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         contentRoot ??= DefaultContentRoot;
@@ -22,10 +25,37 @@ public static class GameScene
         _ = EventDispatcher.Instance;
         OutsideServices.RegisterLocal(world);
         BuildData(contentRoot);
+        if (startLevel is not null)
+        {
+            StartAt(startLevel);
+        }
+
         AudioSetup.Build(world);
         SwitchSetup.Build();
         GameplaySetup.Build(world, contentRoot);
         Log.Info("[Game] Scene built");
+    }
+
+    /// <summary>Selects a stage as soon as the saved game is applied, before the first level is loaded.</summary>
+    private static void StartAt(string stageName)
+    {
+        void Select()
+        {
+            DataManager.OnDataLoaded -= Select;
+            var data = DataManager.Instance;
+            var stage = data.StagesAsset?.list.FirstOrDefault(s => string.Equals(s.name, stageName, StringComparison.OrdinalIgnoreCase));
+            if (stage is null)
+            {
+                Log.Warning($"[Game] No stage named '{stageName}'; starting where the save left off.");
+                return;
+            }
+
+            stage.isUnlocked = true;
+            data.CurrentStage = stage;
+        }
+
+        // Subscribed before the level loader, so the loader already sees the chosen stage.
+        DataManager.OnDataLoaded += Select;
     }
 
     private static void BuildData(string contentRoot)

@@ -40,6 +40,19 @@ public sealed class SvgArtTests
         Assert.Equal(0, p.G);
     }
 
+    [Fact]
+    public void IdsSharedByAGroupAndAGradientAreReported()
+    {
+        var art = SvgArt.Parse("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">
+              <defs><linearGradient id="cake"/></defs>
+              <g id="cake"><rect width="5" height="5" fill="url(#cake)"/></g>
+              <g id="plate"><rect width="5" height="5"/></g>
+            </svg>
+            """, "dup");
+        Assert.Equal(new[] { "cake" }, art.DuplicateIds);
+    }
+
     [Theory]
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><g id="a"/></svg>""", "b", typeof(KeyNotFoundException))]
     [InlineData("""<!DOCTYPE svg [<!ENTITY x SYSTEM "file:///etc/passwd">]><svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">&x;</svg>""", null, typeof(System.Xml.XmlException))]

@@ -40,6 +40,7 @@ public static class LevelValidator
         CheckDefinition(definition, problems);
         try
         {
+            CheckArt(folder, definition, problems);
             Replay(folder, definition, definition.Solution, expectPass: true, problems, erased);
             if (!definition.IsLine)
             {
@@ -52,6 +53,40 @@ public static class LevelValidator
         }
 
         return new LevelReport(name, problems, erased);
+    }
+
+    private static void CheckArt(string folder, LevelDefinition level, List<string> problems)
+    {
+        var art = Engine.Content.SvgArt.Load(Path.Combine(folder, "art.svg"));
+        foreach (var id in art.DuplicateIds)
+        {
+            problems.Add($"the art uses the id \"{id}\" more than once");
+        }
+
+        foreach (var group in level.Parts.Select(p => p.Name).Concat(level.Cards.Select(c => c.Name)))
+        {
+            if (!art.HasGroup(group))
+            {
+                problems.Add($"the art has no group \"{group}\"");
+            }
+            else if (IsBlank(art.Rasterize(group, 0.25f).Texture))
+            {
+                problems.Add($"the group \"{group}\" draws nothing");
+            }
+        }
+    }
+
+    private static bool IsBlank(Texture texture)
+    {
+        for (var i = 3; i < texture.Pixels.Length; i += 4)
+        {
+            if (texture.Pixels[i] != 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static void CheckDefinition(LevelDefinition level, List<string> problems)
