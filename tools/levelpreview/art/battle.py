@@ -57,3 +57,13 @@ def hits(ch, hit, up, beat, pattern, ease_in="inQuad", ease_out="outQuad"):
     if keys[-1]["t"] < end:
         keys.append({"t": end, ch: keys[0][ch], "ease": ease_in})
     return keys
+
+
+def osc(ch, a, b, d, n, ease="inOutSine"):
+    """Like util.osc, but keeps times to the microsecond so they meet beat keys exactly."""
+    return [{"t": round(d * i / n, 6), ch: a if i % 2 == 0 else b, **({"ease": ease} if i else {})} for i in range(n + 1)]
+
+
+def wave(ch, vals, d, ease="inOutSine"):
+    n = len(vals) - 1
+    return [{"t": round(d * i / n, 6), ch: v, **({"ease": ease} if i else {})} for i, v in enumerate(vals)]

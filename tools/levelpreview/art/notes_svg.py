@@ -9,18 +9,18 @@ CY = 80
 ARROW = "M0 -38 L34 -2 L14 -2 L14 34 L-14 34 L-14 -2 L-34 -2Z"
 def dark(n):
     cx, rot, _, _ = NOTES[n]
-    return (f'<g id="note_{n}" transform="translate({cx} {CY})">'
+    return (f'<g id="note_{n}"><g transform="translate({cx} {CY})">'
             f'<rect x="-62" y="-62" width="124" height="124" rx="32" fill="#1c1830" opacity="0.3"/>'
             f'<rect x="-57" y="-57" width="114" height="114" rx="28" fill="url(#tile)" stroke="#0f0c1c" stroke-width="6"/>'
             f'<rect x="-48" y="-48" width="96" height="96" rx="22" fill="none" stroke="#5d5680" stroke-width="3" opacity="0.7"/>'
-            f'<path d="{ARROW}" transform="rotate({rot})" fill="#3a3458" stroke="#8d86b3" stroke-width="6" stroke-linejoin="round"/></g>')
+            f'<path d="{ARROW}" transform="rotate({rot})" fill="#3a3458" stroke="#8d86b3" stroke-width="6" stroke-linejoin="round"/></g></g>')
 def lit(n):
     cx, rot, c, deep = NOTES[n]
-    return (f'<g id="lit_{n}" transform="translate({cx} {CY})">'
+    return (f'<g id="lit_{n}"><g transform="translate({cx} {CY})">'
             f'<circle r="78" fill="url(#halo_{n})"/>'
             f'<rect x="-57" y="-57" width="114" height="114" rx="28" fill="url(#fill_{n})" stroke="#ffffff" stroke-width="6"/>'
             f'<path d="M-44 -30 Q-44 -46 -28 -46 L28 -46" fill="none" stroke="#ffffff" stroke-width="7" stroke-linecap="round" opacity="0.55"/>'
-            f'<path d="{ARROW}" transform="rotate({rot}) scale(1.06)" fill="#ffffff" stroke="{deep}" stroke-width="5" stroke-linejoin="round"/></g>')
+            f'<path d="{ARROW}" transform="rotate({rot}) scale(1.06)" fill="#ffffff" stroke="{deep}" stroke-width="5" stroke-linejoin="round"/></g></g>')
 defs = ['<linearGradient id="tile" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#3b355a"/><stop offset="1" stop-color="#221d38"/></linearGradient>',
         '<linearGradient id="trail" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#ffffff" stop-opacity="0.85"/><stop offset="0.35" stop-color="#fff4d0" stop-opacity="0.55"/><stop offset="1" stop-color="#fff4d0" stop-opacity="0"/></linearGradient>',
         '<linearGradient id="trail_edge" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffffff" stop-opacity="0"/><stop offset="0.5" stop-color="#ffffff" stop-opacity="0.9"/><stop offset="1" stop-color="#ffffff" stop-opacity="0"/></linearGradient>']
