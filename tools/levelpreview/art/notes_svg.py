@@ -22,14 +22,13 @@ def lit(n):
             f'<path d="M-44 -30 Q-44 -46 -28 -46 L28 -46" fill="none" stroke="#ffffff" stroke-width="7" stroke-linecap="round" opacity="0.55"/>'
             f'<path d="{ARROW}" transform="rotate({rot}) scale(1.06)" fill="#ffffff" stroke="{deep}" stroke-width="5" stroke-linejoin="round"/></g></g>')
 defs = ['<linearGradient id="tile" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#3b355a"/><stop offset="1" stop-color="#221d38"/></linearGradient>',
-        '<linearGradient id="trail" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#ffffff" stop-opacity="0.85"/><stop offset="0.35" stop-color="#fff4d0" stop-opacity="0.55"/><stop offset="1" stop-color="#fff4d0" stop-opacity="0"/></linearGradient>',
-        '<linearGradient id="trail_edge" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffffff" stop-opacity="0"/><stop offset="0.5" stop-color="#ffffff" stop-opacity="0.9"/><stop offset="1" stop-color="#ffffff" stop-opacity="0"/></linearGradient>']
+        '<linearGradient id="trail_fade" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#ffffff" stop-opacity="0.85"/><stop offset="0.35" stop-color="#fff4d0" stop-opacity="0.55"/><stop offset="1" stop-color="#fff4d0" stop-opacity="0"/></linearGradient>',]
 for n, (_, _, c, deep) in NOTES.items():
     defs.append(f'<radialGradient id="halo_{n}"><stop offset="0.55" stop-color="{c}" stop-opacity="0.75"/><stop offset="1" stop-color="{c}" stop-opacity="0"/></radialGradient>')
     defs.append(f'<linearGradient id="fill_{n}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{c}"/><stop offset="1" stop-color="{deep}"/></linearGradient>')
 order = ["left", "right", "up", "down"]
-trail = ('<g id="trail"><rect x="170" y="170" width="300" height="60" rx="30" fill="url(#trail)"/>'
-         '<rect x="182" y="192" width="240" height="16" rx="8" fill="url(#trail)" opacity="0.9"/></g>')
+trail = ('<g id="trail"><rect x="170" y="170" width="300" height="60" rx="30" fill="url(#trail_fade)"/>'
+         '<rect x="182" y="192" width="240" height="16" rx="8" fill="url(#trail_fade)" opacity="0.9"/></g>')
 svg = ('<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 640 240" width="640" height="240">\n<defs>\n' + "\n".join(defs) + "\n</defs>\n"
        + "\n".join(dark(n) for n in order) + "\n" + "\n".join(lit(n) for n in order) + "\n" + trail + "\n</svg>\n")
 open(OUT, "w").write(svg)
