@@ -18,7 +18,7 @@ def note(x, y, c, s=1.0, rot=-15):
 
 
 def squiggle(x, y, w):
-    return f'<path d="M{x} {y} q{w/6:.0f} -14 {w/3:.0f} 0 t{w/3:.0f} 0 t{w/3:.0f} 0" fill="none" stroke="#9a95a8" stroke-width="8" stroke-linecap="round"/>'
+    return f'<path d="M{x} {y} q{w/6:.0f} -14 {w/3:.0f} 0 t{w/3:.0f} 0 t{w/3:.0f} 0" fill="none" stroke="#d4cde6" stroke-width="8" stroke-linecap="round"/>'
 
 
 stars = "".join('<circle cx="%d" cy="%d" r="%d" fill="#fff" opacity="%.2f"/>' % (random.randint(20, 1060), random.randint(20, 520), random.choice([3, 4, 5]), random.uniform(0.5, 0.95)) for _ in range(40))
@@ -28,7 +28,7 @@ ripples = '<g fill="none" stroke="#cfe8ff" stroke-width="5" opacity="0.45"><elli
 reeds = "".join(f'<path d="M{x} 1210 Q{x + b} 1040 {x + 2 * b} {top}" fill="none" stroke="#3f7a3a" stroke-width="10" stroke-linecap="round"/>'
                 f'<rect x="{x + 2 * b - 11}" y="{top - 10}" width="22" height="58" rx="11" fill="#8a5a34" stroke="{O}" stroke-width="4"/>'
                 for x, b, top in [(1010, 8, 930), (1045, -6, 960), (980, 12, 990)])
-sock_stripes = "".join('<path d="M%d %d l120 -22" stroke="#fff6ee" stroke-width="14" stroke-linecap="round"/>' % (356, y) for y in (652, 684))
+sock_stripes = "".join('<path d="M%d %d l84 -15" stroke="#fff6ee" stroke-width="14" stroke-linecap="round"/>' % (356, y) for y in (652, 684))
 svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width="1080" height="1440">
 <defs>
 <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2f2f7a"/><stop offset="0.45" stop-color="#8a5aa8"/><stop offset="0.75" stop-color="#ff9aa0"/><stop offset="1" stop-color="#ffc27a"/></linearGradient>
@@ -106,10 +106,10 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <g id="frog_arm_neck">{limb("M725 890 C700 880 680 870 660 858", 30, FROG)}<ellipse cx="652" cy="852" rx="20" ry="16" fill="#b4e48a" stroke="{O}" stroke-width="5"/></g>
 <g id="frog_arm_strum">{limb("M880 895 C870 950 830 972 790 968", 32, FROG)}<ellipse cx="782" cy="966" rx="22" ry="17" fill="#b4e48a" stroke="{O}" stroke-width="5"/></g>
 <g id="muffled"><g transform="translate(40 0)">
-<path d="M470 560 q30 -30 60 0 q30 30 60 0" fill="none" stroke="#9a95a8" stroke-width="9" stroke-linecap="round"/>
+<path d="M470 560 q30 -30 60 0 q30 30 60 0" fill="none" stroke="#d4cde6" stroke-width="9" stroke-linecap="round"/>
 {squiggle(480, 610, 90)}{squiggle(500, 650, 60)}
-<g opacity="0.85">{note(610, 600, "#9a95a8", 0.7, 25)}</g>
-<g fill="#9a95a8"><circle cx="500" cy="700" r="8"/><circle cx="530" cy="712" r="6"/><circle cx="556" cy="720" r="5"/></g>
+<g opacity="0.85">{note(610, 600, "#d4cde6", 0.7, 25)}</g>
+<g fill="#d4cde6"><circle cx="500" cy="700" r="8"/><circle cx="530" cy="712" r="6"/><circle cx="556" cy="720" r="5"/></g>
 </g></g>
 <g id="song_notes">{note(500, 560, "#ff6fb5")}{note(600, 470, "#ffd23f", 1.1)}{note(470, 420, "#5cc0e8", 0.9, -25)}{note(650, 620, "#8fd06a", 0.8, 10)}{note(560, 330, "#c78bff", 0.85)}</g>
 <g id="card_sock"><g transform="translate(30 0)">
