@@ -73,6 +73,11 @@ def check_structure(name, root, level, svg_bytes):
     for tag in ("text", "image", "use", "script", "foreignObject"):
         if list(root.iter("{%s}%s" % (SVG_NS, tag))):
             problems.append("contains <%s>" % tag)
+    every = [e.get("id") for e in root.iter() if e.get("id")]
+    twice = sorted({i for i in every if every.count(i) > 1})
+    if twice:
+        # a gradient sharing a group's id makes the game find the gradient when it draws the group
+        problems.append("ids used more than once: %s" % twice)
     if sorted(ids) != sorted(parts + cards):
         problems.append("groups %s vs json %s" % (sorted(set(ids) ^ set(parts + cards)), ""))
     if cards and ids[-len(cards):] != cards and sorted(ids[-len(cards):]) != sorted(cards):

@@ -11,7 +11,8 @@ namespace Rubout.Engine.Content;
 /// </summary>
 public sealed class AssetLoader : IFrameSystem, IDisposable
 {
-    private readonly Dictionary<string, Func<object>> _catalogue = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Builder> _catalogue = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<object>> _preparing = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (object Asset, int Count)> _loaded = new(StringComparer.Ordinal);
     private readonly List<AssetHandle> _pending = new();
     private readonly World _world;
@@ -42,7 +43,15 @@ public sealed class AssetLoader : IFrameSystem, IDisposable
     }
 
     /// <summary>Adds or replaces the builder of an address. It runs on the main thread when the asset is first needed.</summary>
-    public void Register(string address, Func<object> build) => _catalogue[address] = build;
+    public void Register(string address, Func<object> build) => _catalogue[address] = new Builder(null, _ => build());
+
+    /// <summary>
+    /// Adds or replaces a two-step builder: <paramref name="prepare"/> runs on a worker thread (the
+    /// slow, object-free part: reading and drawing), then <paramref name="assemble"/> turns its result
+    /// into the asset on the main thread, so loading never stalls a frame for long.
+    /// </summary>
+    public void Register(string address, Func<object> prepare, Func<object, object> assemble) =>
+        _catalogue[address] = new Builder(prepare, assemble);
 
     public bool Contains(string address) => _catalogue.ContainsKey(address);
 
@@ -89,11 +98,31 @@ public sealed class AssetLoader : IFrameSystem, IDisposable
 
         var frame = world.Time.FrameCount;
         var ready = _pending.Where(h => h.RequestedInFrame < frame).ToList();
-        _pending.RemoveAll(h => h.RequestedInFrame < frame);
         foreach (var handle in ready)
         {
-            Complete(handle);
+            if (!Waiting(handle))
+            {
+                _pending.Remove(handle);
+                Complete(handle);
+            }
         }
+    }
+
+    /// <summary>Starts the worker-thread step of an address when needed; true while it is still running.</summary>
+    private bool Waiting(AssetHandle handle)
+    {
+        if (_loaded.ContainsKey(handle.Address) || !_catalogue.TryGetValue(handle.Address, out var builder) || builder.Prepare is null)
+        {
+            return false;
+        }
+
+        if (!_preparing.TryGetValue(handle.Address, out var task))
+        {
+            var prepare = builder.Prepare;
+            _preparing[handle.Address] = task = Task.Run(prepare);
+        }
+
+        return !task.IsCompleted;
     }
 
     public void Dispose()
@@ -132,13 +161,20 @@ public sealed class AssetLoader : IFrameSystem, IDisposable
                 return;
             }
 
-            if (!_catalogue.TryGetValue(handle.Address, out var build))
+            if (!_catalogue.TryGetValue(handle.Address, out var builder))
             {
                 failure = new InvalidKeyException(handle.Address);
             }
             else
             {
-                var asset = build() ?? throw new InvalidDataException($"The builder of '{handle.Address}' produced nothing.");
+                object? prepared = null;
+                if (_preparing.Remove(handle.Address, out var task))
+                {
+                    // A failure of the worker step surfaces here, on the main thread, like any other.
+                    prepared = task.GetAwaiter().GetResult();
+                }
+
+                var asset = builder.Assemble(prepared!) ?? throw new InvalidDataException($"The builder of '{handle.Address}' produced nothing.");
                 _loaded[handle.Address] = (asset, 1);
                 handle.Succeed(asset);
                 return;
@@ -159,4 +195,6 @@ public sealed class AssetLoader : IFrameSystem, IDisposable
             Log.Exception(failure!, $"[Assets] Loading '{handle.Address}' failed");
         }
     }
+
+    private sealed record Builder(Func<object>? Prepare, Func<object, object> Assemble);
 }

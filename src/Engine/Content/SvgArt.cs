@@ -11,6 +11,7 @@ public sealed class SvgArt
 {
     private static readonly XNamespace Ns = "http://www.w3.org/2000/svg";
     private readonly string _text;
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<(string Group, float Scale), SvgRaster> _rasters = new();
 
     private SvgArt(string text, XDocument doc, string name)
     {
@@ -52,7 +53,10 @@ public sealed class SvgArt
 
     public bool HasGroup(string id) => GroupIds.Contains(id);
 
-    /// <summary>One top-level group alone (or the whole picture when null) at <paramref name="scale"/> pixels per SVG unit.</summary>
+    /// <summary>
+    /// One top-level group alone (or the whole picture when null) at <paramref name="scale"/> pixels
+    /// per SVG unit. Drawn once per group and scale, from any thread; later calls get the same raster.
+    /// </summary>
     public SvgRaster Rasterize(string? groupId, float scale = 1f)
     {
         if (groupId is not null && !HasGroup(groupId))
@@ -60,8 +64,12 @@ public sealed class SvgArt
             throw new KeyNotFoundException($"{Name} has no group '{groupId}'.");
         }
 
-        return SvgRasterizer.Rasterize(_text, scale, groupId, Name);
+        return _rasters.GetOrAdd((groupId ?? string.Empty, scale), key => SvgRasterizer.Rasterize(_text, key.Scale, groupId, Name));
     }
+
+    /// <summary>Draws the named groups ahead of time, side by side on worker threads; unknown names are skipped.</summary>
+    public void Warm(IEnumerable<string> groups, float scale = 1f) =>
+        Parallel.ForEach(groups.Where(HasGroup).Distinct(), group => Rasterize(group, scale));
 
     /// <summary>The whole picture with some top-level groups left out, at <paramref name="scale"/> pixels per SVG unit.</summary>
     public SvgRaster RasterizeWithout(IReadOnlyCollection<string> hidden, float scale = 1f)

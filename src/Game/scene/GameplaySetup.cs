@@ -53,7 +53,9 @@ public static class GameplaySetup
             if (File.Exists(Path.Combine(folder, "level.json")))
             {
                 var path = folder;
-                loader.Register(LevelManager.AddressPrefix + Path.GetFileName(folder), () => LevelTemplateBuilder.Build(path));
+                loader.Register(LevelManager.AddressPrefix + Path.GetFileName(folder),
+                    () => LevelTemplateBuilder.Prepare(path),
+                    prepared => LevelTemplateBuilder.Assemble((PreparedLevel)prepared));
             }
         }
     }

@@ -103,6 +103,54 @@ public sealed class AssetLoaderTests : IDisposable
         Assert.True(done);
     }
 
+    [Fact]
+    public void ATwoStepBuilderPreparesOffTheMainThreadAndAssemblesOnIt()
+    {
+        var main = Environment.CurrentManagedThreadId;
+        int? prepareThread = null, assembleThread = null;
+        _loader.Register("Level/async", () =>
+        {
+            prepareThread = Environment.CurrentManagedThreadId;
+            Thread.Sleep(30);
+            return "drawn";
+        }, prepared =>
+        {
+            assembleThread = Environment.CurrentManagedThreadId;
+            return new GameObject((string)prepared);
+        });
+
+        var handle = _loader.LoadAssetAsync("Level/async");
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!handle.IsDone && DateTime.UtcNow < deadline)
+        {
+            _host.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(AssetStatus.Succeeded, handle.Status);
+        Assert.Equal("drawn", ((GameObject)handle.Result!).Name);
+        Assert.NotEqual(main, prepareThread);
+        Assert.Equal(main, assembleThread);
+    }
+
+    [Fact]
+    public void AFailureOfThePreparingStepFailsTheRequestOnTheMainThread()
+    {
+        _loader.Register("Level/bad-art", () => throw new InvalidDataException("unreadable"), p => p);
+        var seen = new List<Exception>();
+        _loader.ExceptionHandler = (_, e) => seen.Add(e);
+        var handle = _loader.LoadAssetAsync("Level/bad-art");
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!handle.IsDone && DateTime.UtcNow < deadline)
+        {
+            _host.Step();
+            Thread.Sleep(1);
+        }
+
+        Assert.Equal(AssetStatus.Failed, handle.Status);
+        Assert.IsType<InvalidDataException>(Assert.Single(seen));
+    }
+
     private static IEnumerator Wait(AssetHandle handle, Action then)
     {
         yield return handle;

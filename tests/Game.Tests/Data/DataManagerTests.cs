@@ -66,8 +66,10 @@ public sealed class DataManagerTests : IDisposable
         using (var capture = Log.Capture())
         {
             data.Save();
-            Assert.Matches(new Regex("^ConvertData in \\d+ms$"), capture.TextsAt(LogLevel.Info)[0]);
-            Assert.Matches(new Regex("^SaveData in \\d+ms$"), capture.TextsAt(LogLevel.Info)[^1]);
+            // Only the save's own timing lines: services may log from their threads meanwhile.
+            var timings = capture.TextsAt(LogLevel.Info).Where(t => t.EndsWith("ms", StringComparison.Ordinal)).ToList();
+            Assert.Matches(new Regex("^ConvertData in \\d+ms$"), timings[0]);
+            Assert.Matches(new Regex("^SaveData in \\d+ms$"), timings[^1]);
         }
 
         using (var capture = Log.Capture())

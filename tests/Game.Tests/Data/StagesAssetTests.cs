@@ -120,7 +120,9 @@ public sealed class StagesAssetTests
         for (var i = 0; i < asset.list.Count; i++)
         {
             var s = asset.list[i];
-            Assert.Equal((i, i + 1, "Level_" + (i + 1), s.name), (s.index, s.level, s.id, s.id));
+            // Battle stages carry the battle mark after their number.
+            Assert.Equal((i, i + 1, s.name), (s.index, s.level, s.id));
+            Assert.Matches($"^Level_{i + 1}(_b)?$", s.id);
             Assert.Equal(i == 0, s.isUnlocked);
             Assert.False(s.isSelected);
             Assert.Equal((-1, 0), (s.failCount, s.successCount));

@@ -35,12 +35,30 @@ public sealed class GameBoot : IDisposable
 
     public int Count(EventID id) => Posted.Count(p => p.Id == id);
 
-    /// <summary>Runs frames until the named level is in play.</summary>
+    /// <summary>Runs frames until the named level is in play; levels are drawn on a worker thread, so this waits in real time too.</summary>
     public Level WaitForLevel(string name)
     {
-        Assert.True(Host.RunUntil(() => Placed?.Name == name, maxFrames: 600), $"level {name} was never placed; in play: {Placed?.Name ?? "none"}");
+        Assert.True(RunUntilReal(() => Placed?.Name == name), $"level {name} was never placed; in play: {Placed?.Name ?? "none"}");
         Host.Step();
         return Placed!;
+    }
+
+    /// <summary>Steps frames, giving worker threads real time between them, until the condition holds or 30 s have passed.</summary>
+    public bool RunUntilReal(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline)
+            {
+                return false;
+            }
+
+            Host.Step();
+            Thread.Sleep(2);
+        }
+
+        return true;
     }
 
     /// <summary>Drags the pointer along a stroke given in level art units and lets it go.</summary>

@@ -116,6 +116,7 @@ public sealed class GameCoreManagerTests : IDisposable
     public void TheNextLevelComesFromThePreloadWhenItIsReady()
     {
         _game.Host.Advance(1.5);
+        Assert.True(_game.RunUntilReal(() => _game.Loader.nextLevel is not null));
         Assert.Equal("Level_2", _game.Loader.nextLevel?.Name);
         Bus.PostEvent(EventID.OnCheckLevelPass);
 
@@ -143,6 +144,7 @@ public sealed class GameCoreManagerTests : IDisposable
     public void PickingAnotherStageReleasesThePreloadedOne()
     {
         _game.Host.Advance(1.5);
+        Assert.True(_game.RunUntilReal(() => _game.Loader.nextLevel is not null));
         var data = DataManager.Instance;
         var fifth = data.StagesAsset!.StageStatus(4)!;
         fifth.isUnlocked = true;

@@ -5,7 +5,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#8fcbe6"/><stop offset="1" stop-color="#fde9c6"/></linearGradient>
 <linearGradient id="hill" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#a5d46e"/><stop offset="1" stop-color="#6fae4c"/></linearGradient>
 <linearGradient id="hill2" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#c3e08a"/><stop offset="1" stop-color="#93c465"/></linearGradient>
-<radialGradient id="sun_fill" cx="0.42" cy="0.38" r="0.7"><stop offset="0" stop-color="#fff3a8"/><stop offset="1" stop-color="#ffc23d"/></radialGradient>
+<radialGradient id="sun_paint" cx="0.42" cy="0.38" r="0.7"><stop offset="0" stop-color="#fff3a8"/><stop offset="1" stop-color="#ffc23d"/></radialGradient>
 <radialGradient id="disc" cx="0.4" cy="0.35" r="0.75"><stop offset="0" stop-color="#b27a4c"/><stop offset="1" stop-color="#7a4a2c"/></radialGradient>
 <linearGradient id="pot" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#ef9468"/><stop offset="1" stop-color="#c9603c"/></linearGradient>
 <linearGradient id="cloud" gradientUnits="userSpaceOnUse" x1="0" y1="200" x2="0" y2="700"><stop offset="0" stop-color="#c4c8d6"/><stop offset="1" stop-color="#8d92a8"/></linearGradient>
@@ -18,7 +18,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 </g>
 <g id="sun_rays">{rays(540, 400, 160, 285, 12, 12, "#ffb52e", O, 6)}</g>
 <g id="sun">
-<circle cx="540" cy="400" r="175" fill="url(#sun_fill)" stroke="{O}" stroke-width="7"/>
+<circle cx="540" cy="400" r="175" fill="url(#sun_paint)" stroke="{O}" stroke-width="7"/>
 <g fill="#ff9a7a" opacity="0.6"><ellipse cx="455" cy="455" rx="30" ry="18"/><ellipse cx="625" cy="455" rx="30" ry="18"/></g>
 <path d="M470 465 Q540 540 610 465" fill="#e0573f" stroke="{O}" stroke-width="7" stroke-linejoin="round"/>
 </g>

@@ -12,7 +12,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <linearGradient id="sky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffcf9a"/><stop offset="1" stop-color="#fff0d4"/></linearGradient>
 <linearGradient id="grass" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#c5cf72"/><stop offset="1" stop-color="#98ad52"/></linearGradient>
 <radialGradient id="fur" cx="0.4" cy="0.3" r="0.8"><stop offset="0" stop-color="#f3bb78"/><stop offset="1" stop-color="{TAN2}"/></radialGradient>
-<radialGradient id="ball_fill" cx="0.35" cy="0.3" r="0.8"><stop offset="0" stop-color="#ff7a6b"/><stop offset="1" stop-color="#d63a36"/></radialGradient>
+<radialGradient id="ball_paint" cx="0.35" cy="0.3" r="0.8"><stop offset="0" stop-color="#ff7a6b"/><stop offset="1" stop-color="#d63a36"/></radialGradient>
 <linearGradient id="mound" gradientUnits="userSpaceOnUse" x1="0" y1="1090" x2="0" y2="1300"><stop offset="0" stop-color="#e98a3a"/><stop offset="1" stop-color="#b9552a"/></linearGradient>
 <radialGradient id="bush" cx="0.4" cy="0.3" r="0.8"><stop offset="0" stop-color="#8fc25a"/><stop offset="1" stop-color="#5a9440"/></radialGradient>
 </defs>
@@ -57,7 +57,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <g id="dog_eyes_happy" fill="none" stroke="#2c1a12" stroke-width="9" stroke-linecap="round"><path d="M393 755 Q415 725 437 755"/><path d="M513 755 Q535 725 557 755"/></g>
 <g id="dog_mouth"><path d="M440 842 Q457 866 475 845 Q493 866 510 842" fill="none" stroke="{O}" stroke-width="7" stroke-linecap="round" stroke-linejoin="round"/></g>
 <g id="ball">
-<circle cx="795" cy="1150" r="72" fill="url(#ball_fill)" stroke="{O}" stroke-width="7"/>
+<circle cx="795" cy="1150" r="72" fill="url(#ball_paint)" stroke="{O}" stroke-width="7"/>
 <path d="M730 1120 Q795 1170 860 1120" fill="none" stroke="#fff4e0" stroke-width="12" stroke-linecap="round"/>
 <ellipse cx="770" cy="1112" rx="18" ry="10" fill="#fff" opacity="0.6"/>
 </g>

@@ -14,7 +14,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <linearGradient id="snow" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffffff"/><stop offset="1" stop-color="#dbe7f5"/></linearGradient>
 <radialGradient id="ball" cx="0.38" cy="0.32" r="0.8"><stop offset="0" stop-color="#ffffff"/><stop offset="0.7" stop-color="#eef3fb"/><stop offset="1" stop-color="#c9d7ec"/></radialGradient>
 <linearGradient id="drift" gradientUnits="userSpaceOnUse" x1="0" y1="1150" x2="0" y2="1390"><stop offset="0" stop-color="#ffffff"/><stop offset="1" stop-color="#cfdcf0"/></linearGradient>
-<linearGradient id="carrot_fill" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffa552"/><stop offset="1" stop-color="#e8692a"/></linearGradient>
+<linearGradient id="carrot_paint" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffa552"/><stop offset="1" stop-color="#e8692a"/></linearGradient>
 </defs>
 <g id="bg">
 <rect width="1080" height="1440" fill="url(#sky)"/>
@@ -50,7 +50,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <path d="M480 390 L488 460" stroke="#6b6275" stroke-width="10" stroke-linecap="round"/>
 </g>
 <g id="carrot">
-<path d="M800 1225 Q870 1232 920 1248 Q870 1264 800 1272 Q786 1248 800 1225Z" fill="url(#carrot_fill)" stroke="{O}" stroke-width="6" stroke-linejoin="round"/>
+<path d="M800 1225 Q870 1232 920 1248 Q870 1264 800 1272 Q786 1248 800 1225Z" fill="url(#carrot_paint)" stroke="{O}" stroke-width="6" stroke-linejoin="round"/>
 <path d="M830 1240 l10 6 M855 1256 l10 -5 M875 1243 l8 6" stroke="#c95a22" stroke-width="5" stroke-linecap="round"/>
 </g>
 <g id="carrot_leaves"><path d="M802 1240 C770 1200 760 1160 775 1135 C795 1160 800 1200 802 1240Z M802 1240 C800 1190 815 1150 840 1140 C842 1175 825 1210 802 1240Z M802 1240 C780 1210 745 1195 730 1200 C745 1225 775 1240 802 1240Z" fill="#62b450" stroke="{O}" stroke-width="5" stroke-linejoin="round"/></g>

@@ -17,10 +17,10 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <defs>
 <linearGradient id="wall" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffd9c2"/><stop offset="1" stop-color="#ffeede"/></linearGradient>
 <radialGradient id="fur" cx="0.42" cy="0.35" r="0.75"><stop offset="0" stop-color="#d3d6e0"/><stop offset="1" stop-color="{FUR2}"/></radialGradient>
-<linearGradient id="cake_fill" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffc9d6"/><stop offset="1" stop-color="#f29bb2"/></linearGradient>
+<linearGradient id="cake_paint" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#ffc9d6"/><stop offset="1" stop-color="#f29bb2"/></linearGradient>
 <linearGradient id="cloth" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#8fd1e8"/><stop offset="1" stop-color="#62b3d4"/></linearGradient>
 <radialGradient id="balloon" cx="0.35" cy="0.3" r="0.8"><stop offset="0" stop-color="#ff9e8a"/><stop offset="1" stop-color="#e8504a"/></radialGradient>
-<radialGradient id="glow_fill"><stop offset="0" stop-color="#fff2a0" stop-opacity="0.9"/><stop offset="1" stop-color="#fff2a0" stop-opacity="0"/></radialGradient>
+<radialGradient id="glow_paint"><stop offset="0" stop-color="#fff2a0" stop-opacity="0.9"/><stop offset="1" stop-color="#fff2a0" stop-opacity="0"/></radialGradient>
 </defs>
 <g id="bg">
 <rect width="1080" height="1440" fill="url(#wall)"/>
@@ -62,9 +62,9 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <g fill="#fff" opacity="0.35">{"".join('<circle cx="%d" cy="%d" r="14"/>' % (x, y) for x in range(60, 1080, 140) for y in (1000, 1140, 1280, 1420))}</g>
 <ellipse cx="540" cy="1250" rx="330" ry="40" fill="#3f7f9a" opacity="0.3"/>
 <ellipse cx="540" cy="1225" rx="310" ry="40" fill="#fffaf2" stroke="{O}" stroke-width="6"/>
-<path d="M270 1050 L270 1200 Q540 1250 810 1200 L810 1050Z" fill="url(#cake_fill)" stroke="{O}" stroke-width="7" stroke-linejoin="round"/>
+<path d="M270 1050 L270 1200 Q540 1250 810 1200 L810 1050Z" fill="url(#cake_paint)" stroke="{O}" stroke-width="7" stroke-linejoin="round"/>
 <path d="M270 1050 Q540 1100 810 1050 L810 1090 Q770 1120 740 1090 Q700 1130 660 1095 Q620 1135 580 1100 Q540 1140 500 1100 Q460 1135 420 1095 Q380 1130 340 1090 Q305 1120 270 1090Z" fill="#fffaf2" stroke="{O}" stroke-width="5" stroke-linejoin="round"/>
-<path d="M350 900 L350 1040 Q540 1080 730 1040 L730 900Z" fill="url(#cake_fill)" stroke="{O}" stroke-width="7" stroke-linejoin="round"/>
+<path d="M350 900 L350 1040 Q540 1080 730 1040 L730 900Z" fill="url(#cake_paint)" stroke="{O}" stroke-width="7" stroke-linejoin="round"/>
 <ellipse cx="540" cy="900" rx="190" ry="30" fill="#fffaf2" stroke="{O}" stroke-width="6"/>
 <path d="M350 905 Q540 950 730 905 L730 935 Q700 960 670 935 Q640 968 605 940 Q570 972 540 942 Q505 972 475 940 Q440 968 410 935 Q380 960 350 935Z" fill="#fffaf2"/>
 <g fill="#ff6f8e" stroke="{O}" stroke-width="4">{"".join('<circle cx="%d" cy="%d" r="12"/>' % (x, y) for x, y in [(330,1150),(430,1170),(540,1180),(650,1170),(750,1150),(420,1000),(540,1012),(660,1000)])}</g>
@@ -73,7 +73,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <g id="wish_fish"><path d="M880 480 C900 440 960 440 985 480 C960 520 900 520 880 480Z M985 480 L1020 450 L1020 510Z" fill="#ff9a5c" stroke="{O}" stroke-width="5" stroke-linejoin="round"/><circle cx="905" cy="472" r="6" fill="{O}"/>
 <path d="M930 455 q10 25 0 50" fill="none" stroke="#e0743a" stroke-width="5" stroke-linecap="round"/>
 </g>
-<g id="glow"><circle cx="430" cy="760" r="80" fill="url(#glow_fill)"/><circle cx="540" cy="760" r="80" fill="url(#glow_fill)"/><circle cx="650" cy="760" r="80" fill="url(#glow_fill)"/></g>
+<g id="glow"><circle cx="430" cy="760" r="80" fill="url(#glow_paint)"/><circle cx="540" cy="760" r="80" fill="url(#glow_paint)"/><circle cx="650" cy="760" r="80" fill="url(#glow_paint)"/></g>
 <g id="smoke">{smoke(430)}{smoke(540)}{smoke(650)}</g>
 <g id="yarn"><circle cx="200" cy="1200" r="80" fill="#ff8fb1" stroke="{O}" stroke-width="7"/><path d="M140 1150 Q200 1200 170 1275 M180 1125 Q260 1180 230 1270 M125 1200 Q200 1170 275 1210" fill="none" stroke="#e0607f" stroke-width="7" stroke-linecap="round"/><path d="M270 1240 Q320 1280 300 1320" fill="none" stroke="#ff8fb1" stroke-width="7" stroke-linecap="round"/></g>
 <g id="confetti">{conf}</g>

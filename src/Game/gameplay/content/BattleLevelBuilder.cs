@@ -20,7 +20,7 @@ public static class BattleLevelBuilder
 
     private static readonly string[] Names = { "left", "right", "up", "down" };
 
-    public static void Add(LevelDefinition definition, GameObject root, Level level, string notesArt)
+    public static void Add(LevelDefinition definition, GameObject root, Level level, SvgArt art)
     {
         var battle = definition.Battle!;
         level.isBattle = true;
@@ -45,7 +45,6 @@ public static class BattleLevelBuilder
             timeSpawn = n.T,
             timeMove = n.Move,
         }).ToList();
-        var art = SvgArt.Load(notesArt);
         for (var type = 0; type < 4; type++)
         {
             manager.listNotePrefaps.Add(NoteTemplate(art, (MusicNoteType)type, root.Transform, battle.Rise));

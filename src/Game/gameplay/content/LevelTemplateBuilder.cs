@@ -20,17 +20,33 @@ public static class LevelTemplateBuilder
     public const int CardOrder = 1000;
     public const int HintOrder = 2000;
 
-    public static GameObject Build(string folder)
+    public static GameObject Build(string folder) => Assemble(Prepare(folder));
+
+    /// <summary>
+    /// The slow part of building a level, safe off the main thread: reading its files and drawing
+    /// every group of its art (and of the note art, for battles).
+    /// </summary>
+    public static PreparedLevel Prepare(string folder)
     {
         var name = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
         var definition = LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(folder, "level.json")));
         var art = SvgArt.Load(Path.Combine(folder, "art.svg"));
-        // The shared note art sits in the content folder's Art folder, beside the levels folder.
-        var notes = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, "..", "Art", "notes.svg");
-        return Build(definition, art, notes);
+        art.Warm(definition.Parts.Select(p => p.Name).Concat(definition.Cards.Select(c => c.Name)), ArtScale);
+        SvgArt? notes = null;
+        if (definition.Battle is not null)
+        {
+            // The shared note art sits in the content folder's Art folder, beside the levels folder.
+            notes = SvgArt.Load(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, "..", "Art", "notes.svg"));
+            notes.Warm(notes.GroupIds);
+        }
+
+        return new PreparedLevel(definition, art, notes);
     }
 
-    public static GameObject Build(LevelDefinition definition, SvgArt art, string? notesArt = null)
+    /// <summary>The quick part, on the main thread: the objects of the template from prepared art.</summary>
+    public static GameObject Assemble(PreparedLevel prepared) => Build(prepared.Definition, prepared.Art, prepared.Notes);
+
+    public static GameObject Build(LevelDefinition definition, SvgArt art, SvgArt? notesArt = null)
     {
         var root = new GameObject(definition.Name) { IsTemplate = true };
         root.SetActive(false);

@@ -1,0 +1,6 @@
+using Rubout.Engine.Content;
+
+namespace Rubout.Game.Gameplay.Content;
+
+/// <summary>A level read and drawn, ready to become a template on the main thread.</summary>
+public sealed record PreparedLevel(LevelDefinition Definition, SvgArt Art, SvgArt? Notes);
