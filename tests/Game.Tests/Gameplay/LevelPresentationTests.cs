@@ -108,7 +108,7 @@ public sealed class LevelPresentationTests : IDisposable
     {
         using var game = new GameBoot(AppFolders.UnderRoot(_root));
         var level = game.WaitForLevel("Level_1");
-        level.Name = "Battle_1";
+        level.Name = "Level_9_b";
         SoundManager.currentBattle = null;
 
         EventDispatcher.Instance.PostEvent(EventID.BattleStart);
