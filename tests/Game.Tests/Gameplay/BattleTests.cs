@@ -29,6 +29,32 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void ProgressCellsShowTicksNumbersAndTheBattleCell()
+    {
+        // Battles at levels 5 and 10; the player is on index 6 (level 7).
+        var data = new BattleAsset { BattleLevel = new List<int> { 5, 10 } }.getProgressData(6);
+        var shown = new List<string>();
+        var battleCells = new List<int>();
+        for (var i = data.start; i <= data.end; i++)
+        {
+            var cell = new GameObject("cell " + i).AddComponent<ProgressItem>();
+            cell.stage = new GameObject("text", new Rubout.Engine.UI.RectTransform()).AddComponent<Rubout.Engine.UI.Label>();
+            cell.tick = new GameObject("tick");
+            cell.cellBattle = new GameObject("battle");
+            cell.SetupData(i, data);
+            shown.Add(cell.stage.Text);
+            Assert.Equal(cell.isTick, cell.tick.ActiveSelf);
+            if (cell.cellBattle.ActiveSelf)
+            {
+                battleCells.Add(i);
+            }
+        }
+
+        Assert.Equal(new[] { string.Empty, "7", "8", "9", "10" }, shown);
+        Assert.Equal(new[] { 9 }, battleCells);
+    }
+
+    [Fact]
     public void AnEmptyBattleListIsRefused() =>
         Assert.Throws<InvalidOperationException>(() => new BattleAsset().getProgressData(0));
 

@@ -104,6 +104,35 @@ public sealed class LevelPresentationTests : IDisposable
     }
 
     [Fact]
+    public void ABattleLevelStartsItsBattleFromItsTimeLineThenPlaysNotesAndTrackTwoSecondsLater()
+    {
+        using var game = new GameBoot(AppFolders.UnderRoot(_root));
+        game.WaitForLevel("Level_1");
+        var data = DataManager.Instance;
+        var battle = data.StagesAsset!.list.First(s => s.name!.EndsWith("_b", StringComparison.Ordinal));
+        battle.isUnlocked = true;
+        data.CurrentStage = battle;
+        SoundManager.currentBattle = null;
+        EventDispatcher.Instance.PostEvent(EventID.InitLevel);
+        var level = game.WaitForLevel(battle.name!);
+
+        Assert.Equal(1, game.Count(EventID.BattleStart));
+        Assert.Contains(battle.level, data.battleAsset!.BattleLevel);
+        game.Host.Advance(1.0);
+        Assert.False(level.Timeline!.IsPlaying);
+        Assert.False(level.musicNoteManager!.isStart);
+
+        game.Host.Advance(1.2);
+        Assert.True(level.Timeline.IsPlaying);
+        Assert.True(level.musicNoteManager.isStart);
+        Assert.NotNull(SoundManager.currentBattle);
+
+        // The score runs to its end and the time line ends the battle.
+        Assert.True(game.Host.RunUntil(() => game.Count(EventID.BattleEnd) == 1, maxFrames: 60 * 60));
+        Assert.All(level.musicNoteManager.listNoteInfo, n => Assert.True(n.isSpawn));
+    }
+
+    [Fact]
     public void ALevelWithoutTimeLineStillPlaysItsBattleTrackAfterTwoSeconds()
     {
         using var game = new GameBoot(AppFolders.UnderRoot(_root));
