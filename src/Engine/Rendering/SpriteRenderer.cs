@@ -69,15 +69,19 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
-    private Vector2[] Corners()
+    // Four corners as a value, not an array: every sprite is drawn every frame, and frames should not feed the collector.
+    private Quad Corners()
     {
         var b = Sprite!.LocalBounds;
         var m = Transform.LocalToWorldMatrix;
-        return new[]
-        {
+        return new Quad(
             Project(new Vector2(b.X, b.Y), m), Project(new Vector2(b.XMax, b.Y), m),
-            Project(new Vector2(b.XMax, b.YMax), m), Project(new Vector2(b.X, b.YMax), m),
-        };
+            Project(new Vector2(b.XMax, b.YMax), m), Project(new Vector2(b.X, b.YMax), m));
+    }
+
+    private readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
+    {
+        public Vector2 this[int i] => i switch { 0 => A, 1 => B, 2 => C, _ => D };
     }
 
     private static Vector2 Project(Vector2 local, Matrix4x4 m)
