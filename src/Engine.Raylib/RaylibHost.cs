@@ -81,8 +81,16 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         world.Renderer = this;
         world.Input.Source = Pointer;
         var frames = 0;
+        // Allocation on the main thread after start-up, reported at the end: steady play should not feed the collector.
+        const int Settled = 120;
+        long settledBytes = 0;
         while (!RL.WindowShouldClose() && !_closeRequested)
         {
+            if (frames == Settled)
+            {
+                settledBytes = GC.GetAllocatedBytesForCurrentThread();
+            }
+
             if (maxFrames is { } max && frames == max - 1)
             {
                 _screenshotPath = screenshotPath;
@@ -99,6 +107,12 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             {
                 break;
             }
+        }
+
+        if (frames > Settled)
+        {
+            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - settledBytes) / (frames - Settled);
+            Log.Info($"[Window] {perFrame} bytes allocated per frame after start-up");
         }
 
         return frames;

@@ -15,6 +15,8 @@ public sealed class PhysicsWorld2D : IFrameSystem
     private readonly Aether.Dynamics.World _physics = new(new Aether.Common.Vector2(0, 0));
     private readonly List<Collider2D> _colliders = new();
     private readonly HashSet<(Collider2D, Collider2D)> _touching = new();
+    private readonly HashSet<(Collider2D, Collider2D)> _now = new();
+    private readonly List<(Collider2D, Collider2D)> _changed = new();
 
     private PhysicsWorld2D(World world) => world.AddSystem(SystemSlot.AfterLateUpdate, this);
 
@@ -60,8 +62,14 @@ public sealed class PhysicsWorld2D : IFrameSystem
 
     void IFrameSystem.Tick(World world)
     {
+        if (_colliders.Count == 0 && _touching.Count == 0)
+        {
+            return;
+        }
+
         SyncAll();
-        var now = new HashSet<(Collider2D, Collider2D)>();
+        var now = _now;
+        now.Clear();
         for (var i = 0; i < _colliders.Count; i++)
         {
             for (var j = i + 1; j < _colliders.Count; j++)
@@ -75,20 +83,33 @@ public sealed class PhysicsWorld2D : IFrameSystem
             }
         }
 
-        foreach (var pair in now.Where(p => !_touching.Contains(p)).ToList())
+        // Listeners may add or remove colliders, so changes are collected before anyone is told.
+        _changed.Clear();
+        foreach (var pair in now)
         {
-            Tell(pair.Item1, pair.Item2, enter: true);
-            Tell(pair.Item2, pair.Item1, enter: true);
+            if (!_touching.Contains(pair))
+            {
+                _changed.Add(pair);
+            }
         }
 
-        foreach (var pair in _touching.Where(p => !now.Contains(p)).ToList())
+        var entered = _changed.Count;
+        foreach (var pair in _touching)
         {
-            Tell(pair.Item1, pair.Item2, enter: false);
-            Tell(pair.Item2, pair.Item1, enter: false);
+            if (!now.Contains(pair))
+            {
+                _changed.Add(pair);
+            }
         }
 
         _touching.Clear();
         _touching.UnionWith(now);
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            var (a, b) = _changed[i];
+            Tell(a, b, enter: i < entered);
+            Tell(b, a, enter: i < entered);
+        }
     }
 
     internal Aether.Dynamics.Body Add(Collider2D collider, Vector2 scale)

@@ -12,6 +12,7 @@ public sealed class DrawList
 {
     private readonly List<DrawVertex> _vertices = new();
     private readonly List<DrawBatch> _batches = new();
+    private readonly List<DrawBatch> _spare = new();
     private readonly List<DrawItem> _items = new();
 
     public Color ClearColor { get; set; } = Color.Black;
@@ -29,6 +30,7 @@ public sealed class DrawList
     public void Clear()
     {
         _vertices.Clear();
+        _spare.AddRange(_batches);
         _batches.Clear();
         _items.Clear();
     }
@@ -38,7 +40,17 @@ public sealed class DrawList
         var last = _batches.Count > 0 ? _batches[^1] : null;
         if (last is null || last.Texture != texture || last.Clip != clip)
         {
-            last = new DrawBatch(texture, _vertices.Count, clip);
+            if (_spare.Count > 0)
+            {
+                last = _spare[^1];
+                _spare.RemoveAt(_spare.Count - 1);
+                last.Reset(texture, _vertices.Count, clip);
+            }
+            else
+            {
+                last = new DrawBatch(texture, _vertices.Count, clip);
+            }
+
             _batches.Add(last);
         }
 

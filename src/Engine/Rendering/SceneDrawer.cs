@@ -10,13 +10,44 @@ namespace Rubout.Engine.Rendering;
 public static class SceneDrawer
 {
     private static readonly List<Renderer> Sorted = new();
+    private static readonly List<Camera> Cameras = new();
+
+    static SceneDrawer() => StaticState.Register(static () =>
+    {
+        Sorted.Clear();
+        Cameras.Clear();
+    });
 
     public static void Build(World world, DrawList list)
     {
         list.Clear();
         Text.GlyphAtlas.TrimBeforeFrame();
-        var cameras = Camera.AllCameras.Where(c => c.GameObject.ActiveInHierarchy).OrderBy(c => c.Depth).ToArray();
-        list.ClearColor = cameras.Length > 0 ? cameras[0].BackgroundColor : Color.Black;
+        var cameras = Cameras;
+        cameras.Clear();
+        var all = Camera.AllCameras;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].GameObject.ActiveInHierarchy)
+            {
+                cameras.Add(all[i]);
+            }
+        }
+
+        // A stable sort by depth: cameras of equal depth keep the order they were enabled in.
+        for (var i = 1; i < cameras.Count; i++)
+        {
+            var c = cameras[i];
+            var j = i - 1;
+            while (j >= 0 && cameras[j].Depth > c.Depth)
+            {
+                cameras[j + 1] = cameras[j];
+                j--;
+            }
+
+            cameras[j + 1] = c;
+        }
+
+        list.ClearColor = cameras.Count > 0 ? cameras[0].BackgroundColor : Color.Black;
         foreach (var camera in cameras)
         {
             var view = WorldView.Of(camera);

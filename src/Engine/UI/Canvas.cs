@@ -14,8 +14,13 @@ namespace Rubout.Engine.UI;
 public sealed class Canvas : Component
 {
     private static readonly List<Canvas> Live = new();
+    private static readonly List<Canvas> Roots = new();
 
-    static Canvas() => StaticState.Register(Live.Clear);
+    static Canvas() => StaticState.Register(static () =>
+    {
+        Live.Clear();
+        Roots.Clear();
+    });
 
     public int SortingOrder { get; set; }
 
@@ -47,8 +52,37 @@ public sealed class Canvas : Component
     public bool IsRootCanvas => RootCanvas == this;
 
     /// <summary>Enabled root canvases in drawing order.</summary>
-    public static IReadOnlyList<Canvas> ActiveRoots =>
-        Live.Where(c => c.IsRootCanvas).OrderBy(c => c.SortingOrder).ToArray();
+    /// <remarks>The list is reused from call to call; read it before the next call.</remarks>
+    public static IReadOnlyList<Canvas> ActiveRoots
+    {
+        get
+        {
+            Roots.Clear();
+            foreach (var c in Live)
+            {
+                if (c.IsRootCanvas)
+                {
+                    Roots.Add(c);
+                }
+            }
+
+            // Stable by sorting order, as the draw order of equal canvases must not flicker.
+            for (var i = 1; i < Roots.Count; i++)
+            {
+                var c = Roots[i];
+                var j = i - 1;
+                while (j >= 0 && Roots[j].SortingOrder > c.SortingOrder)
+                {
+                    Roots[j + 1] = Roots[j];
+                    j--;
+                }
+
+                Roots[j + 1] = c;
+            }
+
+            return Roots;
+        }
+    }
 
     /// <summary>Fits the canvas to the screen now; the frame does this before layout and drawing.</summary>
     public void FitToScreen()

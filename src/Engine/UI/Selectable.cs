@@ -39,8 +39,14 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
         for (var t = Transform; t is not null; t = t.Parent)
         {
-            foreach (var g in t.GameObject.GetComponents<CanvasGroup>())
+            // Asked every frame by every control: walk the components directly rather than collect them.
+            foreach (var c in t.GameObject.ComponentList)
             {
+                if (c is not CanvasGroup g || c.IsDestroyed)
+                {
+                    continue;
+                }
+
                 if (g.Enabled && !g.Interactable)
                 {
                     return false;

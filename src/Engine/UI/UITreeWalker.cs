@@ -13,14 +13,27 @@ internal static class UITreeWalker
 {
     internal readonly record struct Visit(Graphic Graphic, float Alpha, bool BlocksPointer, Rect? Clip);
 
+    private static int _walking;
+
     public static void Walk(Action<Visit> visitor)
     {
-        foreach (var canvas in Canvas.ActiveRoots)
+        // The root list is shared; a walk started from inside a walk takes its own copy.
+        IReadOnlyList<Canvas> roots = _walking > 0 ? Canvas.ActiveRoots.ToArray() : Canvas.ActiveRoots;
+        _walking++;
+        try
         {
-            if (canvas.GameObject.ActiveInHierarchy)
+            for (var i = 0; i < roots.Count; i++)
             {
-                WalkNode(canvas.Transform, 1f, true, null, visitor);
+                var canvas = roots[i];
+                if (canvas.GameObject.ActiveInHierarchy)
+                {
+                    WalkNode(canvas.Transform, 1f, true, null, visitor);
+                }
             }
+        }
+        finally
+        {
+            _walking--;
         }
     }
 
@@ -63,8 +76,40 @@ internal static class UITreeWalker
         }
     }
 
+    // Drawing and hit testing run every frame: their visitors are made once and read their
+    // inputs from these fields (main thread only), so a frame makes no closures.
+    private static readonly Action<Visit> DrawVisitor = DrawOne;
+    private static readonly Action<Visit> HitVisitor = HitOne;
+    private static DrawList? _drawTarget;
+    private static Vector2 _hitPoint;
+    private static Graphic? _hitTop;
+
     /// <summary>Draws every canvas into the list.</summary>
-    public static void Draw(DrawList list) => Walk(v =>
+    public static void Draw(DrawList list)
+    {
+        _drawTarget = list;
+        try
+        {
+            Walk(DrawVisitor);
+        }
+        finally
+        {
+            _drawTarget = null;
+        }
+    }
+
+    /// <summary>The top-most graphic under a screen point that takes the pointer, or null.</summary>
+    public static Graphic? HitTest(Vector2 screenPoint)
+    {
+        _hitPoint = screenPoint;
+        _hitTop = null;
+        Walk(HitVisitor);
+        var top = _hitTop;
+        _hitTop = null;
+        return top;
+    }
+
+    private static void DrawOne(Visit v)
     {
         if (v.Alpha <= 0f)
         {
@@ -73,20 +118,14 @@ internal static class UITreeWalker
 
         var m = v.Graphic.Transform.LocalToWorldMatrix;
         var ppu = new Vector2(m.M11, m.M12).Length();
-        v.Graphic.Populate(new UIDrawContext(list, m, v.Alpha, v.Clip, ppu));
-    });
+        v.Graphic.Populate(new UIDrawContext(_drawTarget!, m, v.Alpha, v.Clip, ppu));
+    }
 
-    /// <summary>The top-most graphic under a screen point that takes the pointer, or null.</summary>
-    public static Graphic? HitTest(Vector2 screenPoint)
+    private static void HitOne(Visit v)
     {
-        Graphic? top = null;
-        Walk(v =>
+        if (v.Graphic.RaycastTarget && v.BlocksPointer && (v.Clip is not { } c || c.Contains(_hitPoint)) && v.Graphic.HitTest(_hitPoint))
         {
-            if (v.Graphic.RaycastTarget && v.BlocksPointer && (v.Clip is not { } c || c.Contains(screenPoint)) && v.Graphic.HitTest(screenPoint))
-            {
-                top = v.Graphic;
-            }
-        });
-        return top;
+            _hitTop = v.Graphic;
+        }
     }
 }
