@@ -17,7 +17,8 @@ export DISPLAY=$display
 dotnet run -c Release --project src/Desktop -- --data-dir "$data" --level "$level" >"$out/$level.log" 2>&1 &
 game=$!
 wid=$(xdotool search --sync --onlyvisible --name Rubout | head -1)
-sleep 3
+for _ in $(seq 1 300); do grep -q "\[Level\] Placed $level" "$out/$level.log" && break; sleep 0.1; done
+sleep 1
 eval "$(xdotool getwindowgeometry --shell "$wid")"
 shot() { import -window "$wid" "$out/$level-$1.png"; }
 shot 1-waiting

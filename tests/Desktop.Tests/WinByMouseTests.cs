@@ -16,9 +16,9 @@ public sealed class WinByMouseTests(Display display) : IDisposable
     public void DraggingTheMouseAcrossTheCloudOfLevelOneWinsIt()
     {
         using var game = new GameProcess(display, _dataDir);
-        Assert.True(game.WaitForLine(l => l.Contains("INIT Level_1", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
-        // The level is built and placed on a later frame; give it a moment to be drawn.
-        Thread.Sleep(2500);
+        // The level is drawn on a worker thread and placed on a later frame; then give it a moment on screen.
+        Assert.True(game.WaitForLine(l => l.Contains("[Level] Placed Level_1", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
+        Thread.Sleep(500);
         var driver = new WindowDriver(display);
         var window = driver.Find("Rubout");
         var level = LevelDefinitionReader.Parse("Level_1", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "levels", "Level_1", "level.json")));

@@ -47,6 +47,7 @@ public class LevelManager : Component
         var instance = Instantiate(currentLevel!, Transform);
         instance.Name = currentLevel!.Name;
         levelInstance = instance;
+        Log.Info("[Level] Placed " + instance.Name);
         AfterInitLevel();
     }
 
