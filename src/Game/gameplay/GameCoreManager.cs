@@ -84,17 +84,7 @@ public partial class GameCoreManager : Component
         }
 
         var pointer = Pointer.Sample;
-        if (Platform.IsPhone(platform))
-        {
-            if (pointer.TouchCount > 0)
-            {
-                virtualKeyPosition = new Vector3(pointer.FirstTouch, 0);
-            }
-        }
-        else if (pointer.Held)
-        {
-            virtualKeyPosition = new Vector3(pointer.Position, 0);
-        }
+        PointerFollow.ReadPointer(platform, pointer, ref virtualKeyPosition);
 
         if (pointer.Down)
         {
@@ -107,7 +97,7 @@ public partial class GameCoreManager : Component
         if (pointer.Held)
         {
             var w = ToWorld();
-            MovePencil(w);
+            PointerFollow.MovePencil(pencil, w, ref elapsedFrames, interpolationFramesCount);
             ScratchSound(w);
         }
 
@@ -136,22 +126,6 @@ public partial class GameCoreManager : Component
     private Vector3 ToWorld() =>
         Camera.Main?.ScreenToWorldPoint(new Vector3(virtualKeyPosition.X, virtualKeyPosition.Y, DefaultZ)) ?? Vector3.Zero;
 
-    private void MovePencil(Vector3 w)
-    {
-        if (pencil is null)
-        {
-            return;
-        }
-
-        // The smoothing factor runs 0/45 .. 45/45 and starts over; it is never reset between strokes.
-        var t = pencil.Transform;
-        t.Position = Vector3.Lerp(t.Position, w, elapsedFrames / (float)interpolationFramesCount);
-        elapsedFrames = (elapsedFrames + 1) % (interpolationFramesCount + 1);
-        if (!pencil.ActiveSelf)
-        {
-            pencil.SetActive(true);
-        }
-    }
 
     private void ScratchSound(Vector3 w)
     {

@@ -138,17 +138,7 @@ public class ShapeDetect : Component
         }
 
         var pointer = Pointer.Sample;
-        if (Platform.IsPhone(platform))
-        {
-            if (pointer.TouchCount > 0)
-            {
-                virtualKeyPosition = new Vector3(pointer.FirstTouch, 0);
-            }
-        }
-        else if (pointer.Held)
-        {
-            virtualKeyPosition = new Vector3(pointer.Position, 0);
-        }
+        PointerFollow.ReadPointer(platform, pointer, ref virtualKeyPosition);
 
         var x = virtualKeyPosition.X;
         var y = virtualKeyPosition.Y;
@@ -170,7 +160,7 @@ public class ShapeDetect : Component
         if (pointer.Held)
         {
             UpdateLine();
-            MovePencil();
+            PointerFollow.MovePencil(pencil, ToWorld(DefaultZ), ref elapsedFrames, interpolationFramesCount);
             CheckTouch();
         }
 
@@ -181,21 +171,6 @@ public class ShapeDetect : Component
         }
     }
 
-    private void MovePencil()
-    {
-        if (pencil is null)
-        {
-            return;
-        }
-
-        var t = pencil.Transform;
-        t.Position = Vector3.Lerp(t.Position, ToWorld(DefaultZ), elapsedFrames / (float)interpolationFramesCount);
-        elapsedFrames = (elapsedFrames + 1) % (interpolationFramesCount + 1);
-        if (!pencil.ActiveSelf)
-        {
-            pencil.SetActive(true);
-        }
-    }
 
     private Vector3 ToWorld(float z) =>
         Camera.Main?.ScreenToWorldPoint(new Vector3(virtualKeyPosition.X, virtualKeyPosition.Y, z)) ?? Vector3.Zero;
