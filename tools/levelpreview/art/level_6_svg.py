@@ -57,7 +57,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 </g></g>
 <g id="girl_eyes"><g transform="{GIRL}"><g fill="#2c1a12"><ellipse cx="295" cy="905" rx="13" ry="18"/><ellipse cx="368" cy="905" rx="13" ry="18"/></g><g fill="#fff"><circle cx="299" cy="899" r="5"/><circle cx="372" cy="899" r="5"/></g></g></g>
 <g id="girl_mouth"><g transform="{GIRL}"><path d="M310 955 Q332 978 354 955" fill="#c8454a" stroke="{O}" stroke-width="6" stroke-linecap="round" stroke-linejoin="round"/></g></g>
-<g id="string_stub"><path transform="{GIRL}" d="M{OLDHAND[0]} {OLDHAND[1]} Q510 880 525 950" fill="none" stroke="#fffaf0" stroke-width="4"/><path transform="{GIRL}" d="M{OLDHAND[0]} {OLDHAND[1]} Q510 880 525 950" fill="none" stroke="{O}" stroke-width="2" stroke-dasharray="8 6" opacity="0.5"/></g>
+<g id="string_snapped"><path transform="{GIRL}" d="M{OLDHAND[0]} {OLDHAND[1]} Q510 880 525 950" fill="none" stroke="#fffaf0" stroke-width="4"/><path transform="{GIRL}" d="M{OLDHAND[0]} {OLDHAND[1]} Q510 880 525 950" fill="none" stroke="{O}" stroke-width="2" stroke-dasharray="8 6" opacity="0.5"/></g>
 <g id="hearts" fill="#ff6f8e" stroke="{O}" stroke-width="5" stroke-linejoin="round"><path d="M580 250 c-16 -24 -50 -4 -34 20 l34 34 l34 -34 c16 -24 -18 -44 -34 -20z"/><path d="M940 430 c-13 -19 -40 -3 -27 16 l27 27 l27 -27 c13 -19 -14 -35 -27 -16z"/></g>
 </svg>
 '''
