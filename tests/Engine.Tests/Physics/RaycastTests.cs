@@ -10,11 +10,14 @@ public sealed class RaycastTests
 {
     private static Collider2D Box(string tag, float x, float y, float w, float h, bool trigger = true)
     {
+        // A collider takes its shape when it is enabled, so the object wakes after it is set up.
         var go = new GameObject(tag) { Tag = tag };
+        go.SetActive(false);
         go.Transform.Position = new Vector3(x, y, 0);
         var box = go.AddComponent<BoxCollider2D>();
         box.size = new Vector2(w, h);
         box.isTrigger = trigger;
+        go.SetActive(true);
         return box;
     }
 
