@@ -60,7 +60,7 @@ public sealed class LevelContentTests
     [InlineData("wrong", "solution", "the wrong stroke solves it")]
     public void ALineLevelWithItsStrokesSwappedIsRefused(string field, string takenFrom, string problem)
     {
-        var folder = Path.Combine(GameScene.DefaultContentRoot, "levels", "Level_6");
+        var folder = Path.Combine(ContentPaths.Default, "levels", "Level_6");
         var copy = Path.Combine(Directory.CreateTempSubdirectory("rubout-level-").FullName, "Level_6");
         Directory.CreateDirectory(copy);
         try
