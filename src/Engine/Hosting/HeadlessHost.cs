@@ -7,7 +7,8 @@ namespace Rubout.Engine.Hosting;
 
 /// <summary>
 /// A world without a window, on a manual clock and scripted input, in a temporary folder
-/// unless given one. Tests and tools step it frame by frame.
+/// unless given one, reading content from the given content root (else the default one). Tests
+/// and tools step it frame by frame.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed class HeadlessHost : IDisposable
     public const double DefaultStep = 1.0 / 60.0;
     private readonly string? _tempRoot;
 
-    public HeadlessHost(AppFolders? folders = null, DateTime? wallClock = null, bool rethrow = true)
+    public HeadlessHost(AppFolders? folders = null, DateTime? wallClock = null, bool rethrow = true, string? contentRoot = null)
     {
         if (folders is null)
         {
@@ -31,6 +32,7 @@ public sealed class HeadlessHost : IDisposable
             Input = Pointer,
             WallClock = WallClock,
             Folders = Folders,
+            ContentRoot = contentRoot,
             RethrowExceptions = rethrow,
         });
     }

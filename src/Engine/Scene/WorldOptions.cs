@@ -15,6 +15,12 @@ public sealed record WorldOptions
 
     public AppFolders? Folders { get; init; }
 
+    /// <summary>
+    /// The content folder everything reads from: resources, fonts, sounds, levels. Left out, the
+    /// "content" folder beside the program (or the nearest one above it, for tests and tools).
+    /// </summary>
+    public string? ContentRoot { get; init; }
+
     /// <summary>Let a failure in a component hook escape the frame instead of logging it; tests use this.</summary>
     public bool RethrowExceptions { get; init; }
 }

@@ -16,6 +16,9 @@ public sealed class TweenRunner : IFrameSystem, IDisposable
     {
     }
 
+    /// <summary>The ease given to new tweens of this world.</summary>
+    public Ease DefaultEase { get; set; } = Tween.StandardEase;
+
     /// <summary>Tweens not yet finished or killed.</summary>
     public int ActiveCount
     {
