@@ -22,7 +22,7 @@ public sealed class PhysicsWorld2D : IFrameSystem
     private bool _castTriggers;
     private Aether.Dynamics.RayCastReportFixtureDelegate? _collectAll;
 
-    private PhysicsWorld2D(World world) => world.AddSystem(SystemSlot.AfterLateUpdate, this);
+    private PhysicsWorld2D(World world) => world.AddSystem(SystemSlot.AfterLateUpdate, SystemOrder.Physics, this);
 
     public static PhysicsWorld2D Of(World world)
     {

@@ -13,6 +13,7 @@ namespace Rubout.Game.Gameplay;
 /// touched no "Wall" is reported with <see cref="EventID.OnCheckLevelPass"/>; any other line fades
 /// out in the wrong-stroke colour and posts nothing.
 /// </summary>
+[UpdateOrder(GameUpdateOrder.LineController)]
 public class ShapeDetect : Component
 {
     public GameObject? lineTemplate;
