@@ -41,7 +41,7 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
 
         var system = new AudioSystem(mixer, clips ?? new ClipLibrary(world.ContentRoot));
         world.SetService(system);
-        world.AddSystem(SystemSlot.BeforeStart, system);
+        world.AddSystem(SystemSlot.BeforeStart, SystemOrder.Audio, system);
         return system;
     }
 

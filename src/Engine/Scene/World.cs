@@ -23,7 +23,8 @@ public sealed partial class World : IDisposable
     private readonly List<GameObject> _roots = new();
     private readonly HashSet<GameObject> _persistent = new();
     private readonly Dictionary<Type, object> _services = new();
-    private readonly List<IFrameSystem>[] _systems = { new(), new(), new() };
+    private readonly List<(int Order, IFrameSystem System)>[] _systems = { new(), new(), new() };
+    private readonly IFrameSystem[]?[] _systemRuns = new IFrameSystem[]?[3];
     private Preferences? _preferences;
     private FontLibrary? _fonts;
     private GlyphAtlas? _glyphs;
@@ -39,7 +40,7 @@ public sealed partial class World : IDisposable
         }
 
         Time = new FrameClock(options.Clock);
-        Input = new PointerInput(options.Pointer ?? new ScriptedPointer());
+        Input = new InputState(options.Input ?? new ScriptedInput());
         WallClock = options.WallClock;
         Folders = options.Folders ?? AppFolders.FromEnvironment();
         RethrowExceptions = options.RethrowExceptions;
@@ -55,7 +56,7 @@ public sealed partial class World : IDisposable
 
     public FrameClock Time { get; }
 
-    public PointerInput Input { get; }
+    public InputState Input { get; }
 
     public IWallClock WallClock { get; }
 
@@ -104,16 +105,42 @@ public sealed partial class World : IDisposable
         }
     }
 
-    /// <summary>Runs a system every frame: before the start step, with the tweens, or after late update.</summary>
-    public void AddSystem(SystemSlot slot, IFrameSystem system) => _systems[(int)slot].Add(system);
+    /// <summary>
+    /// Runs a system every frame in a slot: before the start step, with the tweens, or after late
+    /// update. Within a slot lower <paramref name="order"/>s run first (see <see cref="SystemOrder"/>);
+    /// equal orders run in the order they were added. A system added while its slot runs joins it
+    /// next frame.
+    /// </summary>
+    public void AddSystem(SystemSlot slot, int order, IFrameSystem system)
+    {
+        ArgumentNullException.ThrowIfNull(system);
+        var list = _systems[(int)slot];
+        var at = list.Count;
+        while (at > 0 && list[at - 1].Order > order)
+        {
+            at--;
+        }
+
+        list.Insert(at, (order, system));
+        _systemRuns[(int)slot] = null;
+    }
 
     public void RemoveSystem(IFrameSystem system)
     {
-        foreach (var list in _systems)
+        for (var slot = 0; slot < _systems.Length; slot++)
         {
-            list.Remove(system);
+            if (_systems[slot].RemoveAll(s => ReferenceEquals(s.System, system)) > 0)
+            {
+                _systemRuns[slot] = null;
+            }
         }
     }
+
+    /// <summary>The systems of a slot in the order they run.</summary>
+    public IReadOnlyList<IFrameSystem> SystemsIn(SystemSlot slot) => SystemRun(slot);
+
+    private IFrameSystem[] SystemRun(SystemSlot slot) =>
+        _systemRuns[(int)slot] ??= _systems[(int)slot].Select(s => s.System).ToArray();
 
     /// <summary>Keeps one shared service per type for the life of the world; disposable ones die with it.</summary>
     public void SetService<T>(T service)

@@ -9,7 +9,7 @@ public sealed record WorldOptions
 {
     public IClock Clock { get; init; } = new RealClock();
 
-    public IPointerSource? Pointer { get; init; }
+    public IInputSource? Input { get; init; }
 
     public IWallClock WallClock { get; init; } = new SystemWallClock();
 

@@ -45,7 +45,7 @@ public sealed class TweenRunner : IFrameSystem, IDisposable
         {
             runner = new TweenRunner();
             world.SetService(runner);
-            world.AddSystem(SystemSlot.Tweens, runner);
+            world.AddSystem(SystemSlot.Tweens, SystemOrder.Tweens, runner);
         }
 
         return runner;

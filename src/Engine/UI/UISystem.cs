@@ -24,18 +24,18 @@ public sealed class UISystem
     private UISystem(World world)
     {
         _world = world;
-        world.AddSystem(SystemSlot.BeforeStart, new Step(DispatchPointer));
-        world.AddSystem(SystemSlot.AfterLateUpdate, new Step(Canvas.ForceUpdateCanvases));
+        world.AddSystem(SystemSlot.BeforeStart, SystemOrder.InterfacePointer, new Step(DispatchPointer));
+        world.AddSystem(SystemSlot.AfterLateUpdate, SystemOrder.InterfaceLayout, new Step(Canvas.ForceUpdateCanvases));
     }
 
     /// <summary>Screen pixels the pointer must travel, while pressed, before a press becomes a drag.</summary>
     public float DragThreshold { get; set; } = 12f;
 
-    /// <summary>The back key (Esc) went down this frame; false for sources without one.</summary>
-    public bool BackPressed => _world.Input.Source is IBackKeySource { BackPressed: true };
+    /// <summary>Back was asked for this frame (Esc, or the gamepad's east button).</summary>
+    public bool BackPressed => _world.Input.Frame.BackPressed;
 
     /// <summary>Whether the pointer is over an element that takes it (so world input should ignore it).</summary>
-    public bool IsPointerOverUI => UITreeWalker.HitTest(_world, PointerPosition(_world.Input.Current)) is not null;
+    public bool IsPointerOverUI => UITreeWalker.HitTest(_world, PointerPosition(_world.Input.Pointer)) is not null;
 
     public static UISystem EnsureInstalled(World world)
     {
@@ -73,13 +73,14 @@ public sealed class UISystem
 
     private void DispatchPointer(World world)
     {
-        var sample = world.Input.Current;
+        var sample = world.Input.Pointer;
         var position = PointerPosition(sample);
         _data.Position = position;
         _data.Delta = position - _last;
         _last = position;
 
-        if (world.Input.Source is IScrollSource { ScrollDelta: var wheel } && wheel != 0f)
+        var wheel = world.Input.Frame.Wheel;
+        if (wheel != 0f)
         {
             _data.ScrollDelta = wheel;
             FindHandler<IScrollHandler>(UITreeWalker.HitTest(_world, position))?.OnScroll(_data);
