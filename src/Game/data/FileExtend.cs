@@ -169,7 +169,7 @@ public partial class FileExtend : Component
         instance = this;
     }
 
-    private static DateTime Now() => World.Current?.WallClock.Now ?? DateTime.Now;
+    private static DateTime Now() => SystemWallClock.Current.Now;
 
     // Saves and loads are rare and large next to the frame's garbage: give the memory back at once.
     private static void ReleaseMemory()
