@@ -106,6 +106,13 @@ public partial class FileExtend : Component
     {
         try
         {
+            // Nothing to delete is not a failure: a path in a folder that is not there has no file.
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null && !Directory.Exists(folder))
+            {
+                return;
+            }
+
             BackedUpFile.DeleteAll(path);
         }
         catch (Exception e)
