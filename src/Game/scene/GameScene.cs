@@ -33,6 +33,7 @@ public static class GameScene
         AudioSetup.Build(world);
         SwitchSetup.Build();
         GameplaySetup.Build(world, contentRoot);
+        UISetup.Build(contentRoot);
         Log.Info("[Game] Scene built");
     }
 
