@@ -16,12 +16,13 @@ public static class UISetup
     /// <summary>Shown in the version labels.</summary>
     public const int BundleVersion = 1000000;
 
-    public static UIRoot Build(string contentRoot)
+    public static UIRoot Build(World world)
     {
+        ArgumentNullException.ThrowIfNull(world);
         var canvas = UIBuilder.Canvas("UI Canvas", match: 0f, sortingOrder: SortingOrder);
         var manager = canvas.GameObject.AddComponent<UIManager>();
         manager.bundleVersion = BundleVersion;
-        manager.ApplyLinks(AppLinks.Load(Path.Combine(contentRoot, "data", "links.json")));
+        manager.ApplyLinks(AppLinks.Load(Path.Combine(world.ContentRoot, "data", "links.json")));
 
         var art = UIArt.Load();
         var screens = UIKit.Layer(canvas.Transform, "Screens");

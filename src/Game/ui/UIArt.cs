@@ -119,7 +119,7 @@ public sealed class UIArt
 
     private static Texture Texture(string name)
     {
-        var texture = ResourceStore.Load<Texture>(Folder + name);
+        var texture = ResourceStore.Current.Load<Texture>(Folder + name);
         if (texture is null)
         {
             Log.Warning($"[UI] Art missing: {Folder}{name}.svg");
