@@ -37,7 +37,7 @@ public static class UIKit
         return button;
     }
 
-    /// <summary>A round button of <paramref name="size"/> with an icon on its face.</summary>
+    /// <summary>A round button, as big as its node, with an icon on its face.</summary>
     public static Button IconButton(RectTransform node, Sprite face, Sprite icon)
     {
         var image = UIBuilder.Image(node, face, Color.White);
