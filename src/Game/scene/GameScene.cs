@@ -17,13 +17,16 @@ public static class GameScene
     /// <param name="world">The world to build in.</param>
     /// <param name="contentRoot">Where content is read from; beside the program by default.</param>
     /// <param name="startLevel">For development: the stage (by name) to open first, unlocked for the run.</param>
-    public static void Build(World world, string? contentRoot = null, string? startLevel = null)
+    /// <param name="language">A language for this run only (screenshots, testing); the player's choice stays as it was.</param>
+    public static void Build(World world, string? contentRoot = null, string? startLevel = null, string? language = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         contentRoot ??= DefaultContentRoot;
         // The bus exists before anything subscribes, so the first subscriber does not create it mid-frame.
         _ = EventDispatcher.Instance;
         OutsideServices.RegisterLocal(world);
+        // The language is chosen while the scene is created, before any component starts.
+        LocalizationSetup.Create(language);
         BuildData(contentRoot);
         if (startLevel is not null)
         {
@@ -33,6 +36,7 @@ public static class GameScene
         AudioSetup.Build(world);
         SwitchSetup.Build();
         GameplaySetup.Build(world, contentRoot);
+        RiddleSetup.Build();
         Log.Info("[Game] Scene built");
     }
 

@@ -56,7 +56,7 @@ public static class LevelTemplateBuilder
             // is what wins a line level, reported with its line.
             var lines = definition.IsLine ? root.AddComponent<ShapeDetect>() : null;
             var level = root.AddComponent<Level>();
-            level.content = "Hint_" + definition.Name;
+            level.content = LevelValidator.RiddleKey(definition.Name);
             var picture = new GameObject("Picture");
             picture.Transform.SetParent(root.Transform, worldPositionStays: false);
             var animator = SkeletonBuilder.Build(LevelDefinitionReader.ToSkeleton(definition), picture, (bone, _, go) => AttachPart(art, bone, go));
