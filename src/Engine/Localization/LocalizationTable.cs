@@ -1,7 +1,6 @@
 using System.Globalization;
 using Rubout.Engine.Content;
 using Rubout.Engine.Logging;
-using Rubout.Engine.Rendering.Text;
 using Rubout.Engine.Scene;
 
 namespace Rubout.Engine.Localization;
@@ -11,24 +10,25 @@ namespace Rubout.Engine.Localization;
 /// language. Writing <see cref="CurrentLanguage"/> raises <see cref="LanguageChanged"/> before
 /// the setter returns. A key that a language lacks reads as its English text (one warning per
 /// key and language); a key that no sheet has reads as the key itself (one warning).
-/// <see cref="Shared"/> is the process's table; a world's disposal replaces it with an empty one.
+/// A world's table is <see cref="Scene.World.Localization"/>, over its content root.
 /// </summary>
 public sealed class LocalizationTable
 {
     /// <summary>The resource folder the sheets are read from.</summary>
     public const string Folder = "Localization";
 
-    private static LocalizationTable _shared = new();
-
     private readonly Dictionary<string, SheetRow> _rows = new(StringComparer.Ordinal);
     private readonly List<SheetProblem> _problems = new();
     private readonly List<string> _sheets = new();
     private readonly HashSet<(string Key, string Language)> _warned = new();
+    private readonly string _root;
     private string _current = Languages.English;
 
-    static LocalizationTable() => StaticState.Register(() => _shared = new LocalizationTable());
+    /// <param name="contentRoot">The content folder sheets are read from by <see cref="Load"/>; the default one when not given.</param>
+    public LocalizationTable(string? contentRoot = null) => _root = contentRoot ?? ContentPaths.Default;
 
-    public static LocalizationTable Shared => _shared;
+    /// <summary>The running world's table.</summary>
+    public static LocalizationTable Current => World.Require().Localization;
 
     /// <summary>Raised on every write of <see cref="CurrentLanguage"/>, before the write returns.</summary>
     public event Action? LanguageChanged;
@@ -50,7 +50,6 @@ public sealed class LocalizationTable
             }
 
             _current = language;
-            FontLibrary.SetLanguage(Languages.CultureCode(language));
             LanguageChanged?.Invoke();
         }
     }
@@ -114,7 +113,7 @@ public sealed class LocalizationTable
     /// Reads every "*.csv" directly in a folder under the content root, in name order, and merges
     /// them; problems are logged as errors with their file and line, and every other sheet still loads.
     /// </summary>
-    public void Load(string folder = Folder) => LoadDirectory(Path.Combine(ContentPaths.Root, folder), ContentPaths.Root);
+    public void Load(string folder = Folder) => LoadDirectory(Path.Combine(_root, folder), _root);
 
     /// <summary>A table read from a folder of sheets anywhere (tools and checks read a copy of the content).</summary>
     public static LocalizationTable FromDirectory(string directory)

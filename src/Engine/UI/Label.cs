@@ -35,7 +35,9 @@ public sealed class Label : Graphic, ILayoutElement
     public float LineSpacing { get; set; } = 1f;
 
     /// <summary>The text as drawn, after the upper-case option (cased by the current language's rules, not the desktop's).</summary>
-    public string DisplayText => UpperCase ? LocalizationTable.Shared.ToUpper(Text ?? string.Empty) : Text ?? string.Empty;
+    public string DisplayText => UpperCase ? Upper(Text ?? string.Empty) : Text ?? string.Empty;
+
+    private string Upper(string text) => GameObject.World.Localization.ToUpper(text);
 
     public float PreferredWidth => Layout(null).Width;
 
@@ -65,7 +67,7 @@ public sealed class Label : Graphic, ILayoutElement
             var baseline = top - (l * layout.LineHeight) - layout.Ascent - ((layout.LineHeight - (layout.LineHeight / LineSpacing)) / 2f);
             foreach (var g in line.Glyphs)
             {
-                if (g.IsSpace || GlyphAtlas.Get(g.Font, g.Glyph, pixelSize) is not { } image)
+                if (g.IsSpace || GameObject.World.Glyphs.Get(g.Font, g.Glyph, pixelSize) is not { } image)
                 {
                     continue;
                 }
@@ -106,7 +108,8 @@ public sealed class Label : Graphic, ILayoutElement
 
     private TextLayout Layout(float? wrap)
     {
-        var fonts = Bold ? FontLibrary.Bold : FontLibrary.Regular;
+        var library = GameObject.World.Fonts;
+        var fonts = Bold ? library.Bold : library.Regular;
         var key = (DisplayText, FontSize, LineSpacing, wrap, Bold, fonts);
         if (_layout is null || _layoutKey != key)
         {

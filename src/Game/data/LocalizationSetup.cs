@@ -60,7 +60,7 @@ public sealed class LocalizationSetup : Component
     /// <summary>Makes a language current and stores the table's current language.</summary>
     public static void SetLocalization(string localization)
     {
-        var table = LocalizationTable.Shared;
+        var table = LocalizationTable.Current;
         table.CurrentLanguage = localization;
         Prefs.SetString(CurrentLanguage, table.CurrentLanguage);
         Prefs.Save();
@@ -68,7 +68,7 @@ public sealed class LocalizationSetup : Component
 
     protected override void Awake()
     {
-        var table = LocalizationTable.Shared;
+        var table = GameObject.World.Localization;
         table.Load();
         if (languageForRun is not null)
         {

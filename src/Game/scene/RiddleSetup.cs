@@ -21,11 +21,11 @@ public static class RiddleSetup
     private static readonly Color Card = new(1f, 1f, 1f, 0.88f);
     private static readonly Color Ink = Color.FromHex("#2E2A27");
 
-    public static void Build()
+    public static void Build(World world)
     {
         var canvas = UIBuilder.Canvas("Riddle Canvas", match: 0f, sortingOrder: 10);
         var card = UIBuilder.Node("Riddle", canvas.Transform, new Vector2(0.5f, 1f), new Vector2(0, -36), TextSize + new Vector2(60, 24));
-        if (ResourceStore.Load<Texture>("UI/rounded") is { } rounded)
+        if (world.Resources.Load<Texture>("UI/rounded") is { } rounded)
         {
             UIBuilder.Image(card, new Sprite(rounded, border: new Vector4(40), name: "rounded"), Card, ImageType.Sliced).RaycastTarget = false;
         }

@@ -40,7 +40,7 @@ public sealed class LocalizationSetupTests : IDisposable
     {
         Start(device, stored, forRun);
 
-        Assert.Equal(current, LocalizationTable.Shared.CurrentLanguage);
+        Assert.Equal(current, LocalizationTable.Current.CurrentLanguage);
         var prefs = _host!.World.Preferences;
         Assert.Equal(storedAfter, prefs.HasKey(LocalizationSetup.CurrentLanguage) ? prefs.GetString(LocalizationSetup.CurrentLanguage) : null);
     }
@@ -49,15 +49,15 @@ public sealed class LocalizationSetupTests : IDisposable
     public void AfterThePlayerPicksVietnameseALaterStartStaysVietnamese()
     {
         Start(SystemLanguage.German);
-        Assert.Equal("German", LocalizationTable.Shared.CurrentLanguage);
+        Assert.Equal("German", LocalizationTable.Current.CurrentLanguage);
         LocalizationSetup.ChangeLanguage("Vietnamese");
         _host!.World.Quit();
         _host.Dispose();
 
         Start(SystemLanguage.German);
 
-        Assert.Equal("Vietnamese", LocalizationTable.Shared.CurrentLanguage);
-        Assert.Equal("Tiếng Việt", LocalizationTable.Shared.Get("Vietnamese"));
+        Assert.Equal("Vietnamese", LocalizationTable.Current.CurrentLanguage);
+        Assert.Equal("Tiếng Việt", LocalizationTable.Current.Get("Vietnamese"));
     }
 
     [Fact]

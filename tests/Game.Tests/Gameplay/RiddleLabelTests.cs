@@ -22,7 +22,7 @@ public sealed class RiddleLabelTests
 
         LocalizationSetup.ChangeLanguage("Spanish");
         Assert.Equal("¡Nube gruñona! ¡Trae de vuelta el sol!", label.Text);
-        Assert.Equal("Spanish", LocalizationTable.Shared.CurrentLanguage);
+        Assert.Equal("Spanish", LocalizationTable.Current.CurrentLanguage);
 
         game.Stroke(GameBoot.Definition("Level_1").Solution);
         Assert.True(game.RunUntilReal(() => game.Count(EventID.WinLevel) == 1));
