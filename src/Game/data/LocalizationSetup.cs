@@ -68,7 +68,7 @@ public sealed class LocalizationSetup : Component
 
     protected override void Awake()
     {
-        var table = GameObject.World.Localization;
+        var table = LocalizationTable.Current;
         table.Load();
         if (languageForRun is not null)
         {

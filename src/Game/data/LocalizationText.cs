@@ -42,7 +42,7 @@ public sealed class LocalizationText : Component
             return;
         }
 
-        var table = GameObject.World.Localization;
+        var table = LocalizationTable.Current;
         // A label whose key is not known yet (the riddle before the first level) stays empty.
         var text = localizationID.Length == 0 ? string.Empty : table.Get(localizationID);
         txtObj.Text = isUpper ? table.ToUpper(text) : text;
@@ -56,7 +56,7 @@ public sealed class LocalizationText : Component
             Log.Warning($"[Localization] {Name} has no text label to fill.");
         }
 
-        _subscribed = GameObject.World.Localization;
+        _subscribed = LocalizationTable.Current;
         _subscribed.LanguageChanged += Refresh;
         Refresh();
     }

@@ -34,7 +34,7 @@ public static class RiddleSetup
         var label = UIBuilder.Label(textNode, string.Empty, FontSize, Ink);
         label.Wrap = true;
         var text = textNode.GameObject.AddComponent<LocalizationText>();
-        var riddle = card.GameObject.AddComponent<RiddleLabel>();
+        var riddle = textNode.GameObject.AddComponent<RiddleLabel>();
         riddle.text = text;
     }
 }
