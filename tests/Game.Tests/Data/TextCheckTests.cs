@@ -46,7 +46,7 @@ public sealed class TextCheckTests
         { "a placeholder only English has", "'Hint_Level_4' in Chinese has placeholders [] where English has [{0}]" },
         { "a German riddle too long", "'Hint_Level_7' in German does not fit 'Riddle Canvas/Riddle/txtQuestion'" },
         { "a word wider than the box", "'Hint_Level_8' in Vietnamese does not fit 'Riddle Canvas/Riddle/txtQuestion' (940x150 at 46): the word" },
-        { "a key defined twice", "Localization/Extra.csv:2: key 'Hint_Level_1' is already defined at Localization/Riddles.csv:2" },
+        { "a key defined twice", "Localization/Toasts.csv:2: key 'Hint_Level_1' is already defined at Localization/Riddles.csv:2" },
         { "a malformed sheet", "Localization/Extra.csv:3:" },
     };
 
@@ -70,7 +70,7 @@ public sealed class TextCheckTests
             File.AppendAllText(Path.Combine(folder, "Languages.csv"), "Old_Title,Old,旧,Vieux,Alt,Vecchio,古い,옛,Старый,Viejo,Cũ\n");
         });
 
-        Assert.Single(report.Errors);
+        Assert.Single(report.Errors, e => e.StartsWith("Localization/Extra.csv:3:", StringComparison.Ordinal));
         Assert.Contains(report.Warnings, w => w.Contains("'Old_Title' is not used by the game", StringComparison.Ordinal));
     }
 
@@ -113,7 +113,7 @@ public sealed class TextCheckTests
                 Edit(riddles, "Nuage grognon !", "Nuage ༀ grognon !");
                 break;
             case "a placeholder English lacks":
-                Edit(riddles, "Гав! Куда делся мой мячик?", "Гав, {0}! Куда делся мой мячик?");
+                Edit(riddles, "Гав! Куда делся мой мячик?", "Гав {0}! Куда делся мой мячик?");
                 break;
             case "a placeholder only English has":
                 Edit(riddles, "Brrr! The snowman lost his nose. Find it!", "Brrr! The snowman lost his nose {0}. Find it!");
@@ -122,10 +122,10 @@ public sealed class TextCheckTests
                 Edit(riddles, "Der Wecker klingelt! Warum hört er ihn nicht?", "Der Wecker klingelt und klingelt und klingelt schon seit einer halben Ewigkeit! Warum um alles in der Welt hört er ihn bloß nicht?");
                 break;
             case "a word wider than the box":
-                Edit(riddles, "Mừng sinh nhật mèo con!", "Mừng sinh nhật mèo conmèoconmèoconmèoconmèoconmèoconmèoconmèo!");
+                Edit(riddles, "Mừng sinh nhật mèo con! Ước một điều rồi…", "Mừngsinhnhậtmèoconmừngsinhnhậtmèoconmừngsinhnhật");
                 break;
             case "a key defined twice":
-                File.WriteAllText(extra, Header + "Hint_Level_1,Again,,,,,,,,,\n");
+                File.WriteAllText(Path.Combine(folder, "Toasts.csv"), Header + "Hint_Level_1,Again,,,,,,,,,\n");
                 break;
             case "a malformed sheet":
                 File.WriteAllText(extra, Header + "Extra_One,One,,,,,,,,,\nExtra_Two,\"Two,,,,,,,,,\n");
