@@ -56,6 +56,7 @@ public static class LevelTemplateBuilder
             var lines = definition.IsLine ? root.AddComponent<ShapeDetect>() : null;
             var level = root.AddComponent<Level>();
             level.content = LevelValidator.RiddleKey(definition.Name);
+            level.isLine = definition.IsLine;
             var picture = new GameObject("Picture");
             picture.Transform.SetParent(root.Transform, worldPositionStays: false);
             var animator = SkeletonBuilder.Build(LevelDefinitionReader.ToSkeleton(definition), picture, (bone, _, go) => AttachPart(art, bone, go));
