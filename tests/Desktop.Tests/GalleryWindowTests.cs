@@ -81,7 +81,7 @@ public sealed class GalleryWindowTests : IDisposable
         var (code, output) = Run("bash", "-c", script);
 
         Assert.True(code == 0, output);
-        Assert.Contains("[Gallery] Vibration on", output, StringComparison.Ordinal);
+        Assert.True(output.Contains("[Gallery] Vibration on", StringComparison.Ordinal), output);
         Assert.DoesNotContain("[Gallery] Sound", output, StringComparison.Ordinal);
         Assert.Contains("[Window] Full screen", output, StringComparison.Ordinal);
 
