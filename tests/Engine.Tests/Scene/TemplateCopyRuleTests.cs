@@ -182,7 +182,7 @@ public sealed class TemplateCopyRuleTests : IDisposable
     private static object? Target(object? value) => value switch
     {
         Delegate d => d.Target,
-        Pair p => p.part,
+        Pair p => p.Part,
         _ => value,
     };
 
@@ -199,7 +199,7 @@ public sealed class TemplateCopyRuleTests : IDisposable
         _ => value.ToString() ?? string.Empty,
     };
 
-    public readonly record struct Pair(Part part, int weight);
+    public readonly record struct Pair(Part Part, int Weight);
 
     [Serializable]
     public sealed class Settings
