@@ -33,6 +33,7 @@ public static class GameScene
         AudioSetup.Build(world);
         SwitchSetup.Build();
         GameplaySetup.Build(world, contentRoot);
+        AdsSetup.Build(world, contentRoot);
         Log.Info("[Game] Scene built");
     }
 
