@@ -18,7 +18,7 @@ public sealed class PhysicsWorld2D : IFrameSystem
     private readonly HashSet<(Collider2D, Collider2D)> _now = new();
     private readonly List<(Collider2D, Collider2D)> _changed = new();
 
-    private PhysicsWorld2D(World world) => world.AddSystem(SystemSlot.AfterLateUpdate, this);
+    private PhysicsWorld2D(World world) => world.AddSystem(SystemSlot.AfterLateUpdate, SystemOrder.Physics, this);
 
     public static PhysicsWorld2D Of(World world)
     {

@@ -10,6 +10,7 @@ namespace Rubout.Game.Gameplay;
 /// line. Each release of the pointer is checked against the required cards: all at least half
 /// erased solves the level, anything less restores every card.
 /// </summary>
+[UpdateOrder(GameUpdateOrder.Level)]
 public partial class Level : Component
 {
     public const float PassThreshold = 0.5f;

@@ -11,6 +11,7 @@ namespace Rubout.Game.Gameplay;
 /// the pointer's positions with the pencil following, notes walls and hints under the line, and
 /// when the pointer lifts it reports the line with <see cref="EventID.OnCheckLevelPass"/>.
 /// </summary>
+[UpdateOrder(GameUpdateOrder.LineController)]
 public class ShapeDetect : Component
 {
     public GameObject? lineTemplate;

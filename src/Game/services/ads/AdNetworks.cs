@@ -1,4 +1,3 @@
-using Rubout.Engine.Content;
 using Rubout.Engine.Services.Ads;
 using Rubout.Engine.Services.Ads.Overlay;
 
@@ -16,7 +15,7 @@ public static class AdNetworks
 
     /// <summary>The shipped defaults, overridden by "ads.json" in the config folder.</summary>
     public static AdSettings LoadSettings(World world, string? contentRoot = null) =>
-        AdSettings.Load(Path.Combine(contentRoot ?? ContentPaths.Root, "Settings", AdSettings.FileName), world.Folders.Config);
+        AdSettings.Load(Path.Combine(contentRoot ?? world.ContentRoot, "Settings", AdSettings.FileName), world.Folders.Config);
 
     /// <summary>Registers one network for both kinds of ads; it is disposed with the world.</summary>
     public static LocalAdNetwork Register(World world, LocalAdNetwork network)

@@ -35,9 +35,9 @@ internal sealed class AdOverlayArt
 
     private static Sprite? Sliced(string path, float border)
     {
-        var texture = ResourceStore.Load<Texture>(path);
+        var texture = ResourceStore.Current.Load<Texture>(path);
         return texture is null ? null : new Sprite(texture, border: new Vector4(border), name: Path.GetFileName(path));
     }
 
-    private static Sprite? Plain(string path) => ResourceStore.Load<Sprite>(path);
+    private static Sprite? Plain(string path) => ResourceStore.Current.Load<Sprite>(path);
 }
