@@ -23,10 +23,12 @@ public static class DesktopCommand
         var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
         var gallery = new Option<bool>("--gallery") { Description = "Open the widget gallery instead of the game (development)." };
         var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
+        var adDemo = new Option<string?>("--ad-demo") { Description = "Show one ad as soon as it is ready: interstitial, rewarded, banner or app-open (development)." };
+        adDemo.AcceptOnlyFromAmong(AdDemo.Formats);
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, adDemo,
         };
         root.SetAction(parse =>
         {
@@ -43,7 +45,7 @@ public static class DesktopCommand
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
             };
-            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level)), window);
+            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level), parse.GetValue(adDemo)), window);
         });
         return root;
     }
@@ -70,6 +72,10 @@ public static class DesktopCommand
             else
             {
                 GameScene.Build(world, startLevel: launch.Level);
+                if (launch.AdDemo is { } format)
+                {
+                    AdDemo.Build(format);
+                }
             }
 
             var ran = host.Run(world, launch.Frames, launch.Screenshot);
@@ -108,5 +114,5 @@ public static class DesktopCommand
     }
 
     /// <summary>What the command line asked of this run.</summary>
-    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level);
+    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level, string? AdDemo);
 }

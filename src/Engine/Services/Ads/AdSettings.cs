@@ -20,6 +20,7 @@ public sealed class AdSettings
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        PropertyNameCaseInsensitive = true,
     };
 
     /// <summary>False turns ads off: nothing is drawn and every show succeeds at once.</summary>
@@ -67,20 +68,34 @@ public sealed class AdSettings
 
     public string Currency { get; init; } = "USD";
 
-    /// <summary>The defaults beside the program overridden by the config folder's file; missing or damaged files are warned about and skipped.</summary>
+    /// <summary>
+    /// The defaults beside the program overridden by the config folder's file; every key left out
+    /// keeps its built-in value. A missing file is skipped; a damaged or unusable one is warned about
+    /// and skipped as a whole.
+    /// </summary>
     public static AdSettings Load(string defaultsPath, string configFolder)
     {
-        var merged = new JsonObject();
-        Merge(merged, Read(defaultsPath));
-        Merge(merged, Read(Path.Combine(configFolder, FileName)));
+        var builtIn = JsonSerializer.SerializeToNode(new AdSettings(), Json)!.AsObject();
+        var shipped = Read(defaultsPath);
+        var config = Read(Path.Combine(configFolder, FileName));
+        return TryBuild(builtIn, shipped, config, defaultsPath, Path.Combine(configFolder, FileName))
+            ?? TryBuild(builtIn, shipped, null, defaultsPath, null)
+            ?? new AdSettings();
+    }
+
+    private static AdSettings? TryBuild(JsonObject builtIn, JsonObject? shipped, JsonObject? config, string shippedPath, string? configPath)
+    {
+        var merged = builtIn.DeepClone().AsObject();
+        Merge(merged, shipped);
+        Merge(merged, config);
         try
         {
             return (merged.Deserialize<AdSettings>(Json) ?? new AdSettings()).Checked();
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
         {
-            Log.Warning($"[Ads] Ad settings not usable: {e.Message}. Using the built-in defaults.");
-            return new AdSettings();
+            Log.Warning($"[Ads] Ad settings in {configPath ?? shippedPath} not usable: {e.Message}; skipped.");
+            return null;
         }
     }
 
@@ -182,4 +197,7 @@ public sealed record PerFormat<T>(T Interstitial, T Rewarded, T Banner, T AppOpe
     };
 
     public PerFormat<T> Map(Func<T, T> f) => new(f(Interstitial), f(Rewarded), f(Banner), f(AppOpen));
+
+    /// <summary>Interstitial, rewarded, banner and app-open values, in that order.</summary>
+    public override string ToString() => $"{Interstitial}/{Rewarded}/{Banner}/{AppOpen}";
 }

@@ -64,7 +64,7 @@ public sealed class AdOverlay : IAdPresenter
         strip.GameObject.AddComponent<Button>().OnClick.AddListener(clicked);
         var thumb = UIBuilder.Node("Picture", strip, new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(110, 146), new Vector2(0, 0.5f));
         UIBuilder.Image(thumb, Picture(creative), Color.White).PreserveAspect = true;
-        Tag(strip, new Vector2(1, 1), new Vector2(-16, -14), 0.8f);
+        Tag(strip, new Vector2(1, 1), new Vector2(-16, -12), 0.7f);
         var line = UIBuilder.Node("Line", strip, new Vector2(0, 0.5f), new Vector2(160, 0), new Vector2(760, 140), new Vector2(0, 0.5f));
         UIBuilder.Label(line, Text(AdTexts.BannerLine), 40, Color.White, TextAnchor.MiddleLeft, bold: true);
     }
@@ -167,9 +167,11 @@ public sealed class AdOverlay : IAdPresenter
 
     private void Tag(RectTransform parent, Vector2 anchor, Vector2 position, float scale)
     {
-        var tag = UIBuilder.Node("Ad Tag", parent, anchor, position, new Vector2(110, 56) * scale, anchor);
+        // Wide enough for the longest word of the ten languages ("Quảng cáo").
+        var tag = UIBuilder.Node("Ad Tag", parent, anchor, position, new Vector2(190, 56) * scale, anchor);
         UIBuilder.Image(tag, Art.Pill, Mustard, ImageType.Sliced).RaycastTarget = false;
-        UIBuilder.Label(UIBuilder.Fill("Text", tag), Text(AdTexts.Tag), 32 * scale, Ink, TextAnchor.MiddleCenter, bold: true);
+        var label = UIBuilder.Label(UIBuilder.Fill("Text", tag), Text(AdTexts.Tag), 30 * scale, Ink, TextAnchor.MiddleCenter, bold: true);
+        label.Wrap = false;
     }
 
     private void CloseButton(RectTransform root, AdCard card, bool withCountdown)
