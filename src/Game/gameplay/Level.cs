@@ -19,6 +19,12 @@ public partial class Level : Component
     public List<SpriteRenderer> hints = new();
     public string content = string.Empty;
     public bool isBattle;
+
+    /// <summary>
+    /// A line level is judged by its line controller; its (empty) card list would otherwise pass
+    /// every release, so a tap anywhere would win.
+    /// </summary>
+    public bool isLine;
     public TimelinePlayer? Timeline;
     public MusicNoteManager? musicNoteManager;
     public GameObject? hideGroup;
@@ -86,7 +92,7 @@ public partial class Level : Component
 
     protected override void Update()
     {
-        if (Pointer.Sample.Up)
+        if (!isLine && Pointer.Sample.Up)
         {
             CheckStroke();
         }

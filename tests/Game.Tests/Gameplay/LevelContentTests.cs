@@ -53,4 +53,30 @@ public sealed class LevelContentTests
             Directory.Delete(copy, recursive: true);
         }
     }
+
+    // The kite level with its strokes swapped: the checker must see each for what it is.
+    [Theory]
+    [InlineData("solution", "wrong", "the solution does not solve it")]
+    [InlineData("wrong", "solution", "the wrong stroke solves it")]
+    public void ALineLevelWithItsStrokesSwappedIsRefused(string field, string takenFrom, string problem)
+    {
+        var folder = Path.Combine(ContentPaths.Default, "levels", "Level_6");
+        var copy = Path.Combine(Directory.CreateTempSubdirectory("rubout-level-").FullName, "Level_6");
+        Directory.CreateDirectory(copy);
+        try
+        {
+            File.Copy(Path.Combine(folder, "art.svg"), Path.Combine(copy, "art.svg"));
+            var doc = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "level.json")))!;
+            doc[field] = doc[takenFrom]!.DeepClone();
+            File.WriteAllText(Path.Combine(copy, "level.json"), doc.ToJsonString());
+
+            var report = LevelValidator.Check(copy);
+
+            Assert.Contains(report.Problems, p => p.StartsWith(problem, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(copy)!, recursive: true);
+        }
+    }
 }

@@ -11,8 +11,6 @@ public sealed class LevelDefinition
 
     public string Kind { get; set; } = "erase";
 
-    public string Riddle { get; set; } = string.Empty;
-
     public List<PartDefinition> Parts { get; set; } = new();
 
     public List<CardDefinition> Cards { get; set; } = new();
@@ -26,6 +24,9 @@ public sealed class LevelDefinition
     public List<float[]> Wrong { get; set; } = new();
 
     public List<ColliderDefinition> Colliders { get; set; } = new();
+
+    /// <summary>Line levels: the colour of the drawn line ("#RRGGBB"), when the ink does not suit the picture.</summary>
+    public string? LineColor { get; set; }
 
     public Dictionary<string, AnimationDefinition> Animations { get; set; } = new();
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubout.Engine.Hosting;
+using Rubout.Engine.Localization;
 using Rubout.Engine.Rendering;
 using Rubout.Game.Core;
 
@@ -9,19 +10,25 @@ namespace Rubout.Game.Gameplay.Content;
 /// Checks a level folder the way the game will use it: it must parse, every part and card must
 /// have its art, it must have its four animations and a fair riddle, and, replayed headless, its
 /// authored solution stroke must solve it while its wrong stroke must not (and must leave every
-/// card restored). Each check runs in a world of its own.
+/// card restored). Its riddle is the text "Hint_" + its name in the localisation sheets beside the
+/// levels folder, in every language. Each check runs in a world of its own.
 /// </summary>
 public static class LevelValidator
 {
     public const int MaxRiddleLength = 60;
 
-    public static IReadOnlyList<LevelReport> CheckAll(string levelsFolder) =>
-        Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal)
+    public static IReadOnlyList<LevelReport> CheckAll(string levelsFolder)
+    {
+        var texts = TextsBeside(levelsFolder);
+        return Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal)
             .Where(f => File.Exists(Path.Combine(f, "level.json")))
-            .Select(Check)
+            .Select(f => Check(f, texts))
             .ToList();
+    }
 
-    public static LevelReport Check(string folder)
+    /// <param name="folder">A level folder, inside a levels folder of a content folder.</param>
+    /// <param name="texts">The content's localisation table; read from beside the levels folder when not given.</param>
+    public static LevelReport Check(string folder, LocalizationTable? texts = null)
     {
         var name = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
         var problems = new List<string>();
@@ -38,14 +45,12 @@ public static class LevelValidator
         }
 
         CheckDefinition(definition, problems);
+        CheckRiddle(name, texts ?? TextsBeside(Path.GetDirectoryName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar))!), problems);
         try
         {
             CheckArt(folder, definition, problems);
             Replay(folder, definition, definition.Solution, expectPass: true, problems, erased);
-            if (!definition.IsLine)
-            {
-                Replay(folder, definition, definition.Wrong, expectPass: false, problems, null);
-            }
+            Replay(folder, definition, definition.Wrong, expectPass: false, problems, null);
         }
         catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or IOException)
         {
@@ -89,17 +94,36 @@ public static class LevelValidator
         return true;
     }
 
-    private static void CheckDefinition(LevelDefinition level, List<string> problems)
+    /// <summary>The sheets of the content folder that holds a levels folder.</summary>
+    public static LocalizationTable TextsBeside(string levelsFolder) =>
+        LocalizationTable.FromDirectory(Path.Combine(levelsFolder, "..", LocalizationTable.Folder));
+
+    private static void CheckRiddle(string name, LocalizationTable texts, List<string> problems)
     {
-        if (string.IsNullOrWhiteSpace(level.Riddle))
+        var key = RiddleKey(name);
+        if (!texts.TryGetExact(key, Languages.English, out var english) || string.IsNullOrWhiteSpace(english))
         {
-            problems.Add("has no riddle");
-        }
-        else if (level.Riddle.Length > MaxRiddleLength)
-        {
-            problems.Add($"riddle is {level.Riddle.Length} characters long (at most {MaxRiddleLength})");
+            problems.Add($"has no riddle: no English text for {key} in the localisation sheets");
+            return;
         }
 
+        if (english.Length > MaxRiddleLength)
+        {
+            problems.Add($"riddle is {english.Length} characters long (at most {MaxRiddleLength})");
+        }
+
+        var missing = Languages.All.Where(l => !texts.TryGetExact(key, l, out var text) || string.IsNullOrWhiteSpace(text)).ToList();
+        if (missing.Count > 0)
+        {
+            problems.Add($"riddle {key} is not translated into {string.Join(", ", missing)}");
+        }
+    }
+
+    /// <summary>The key of a level's riddle.</summary>
+    public static string RiddleKey(string levelName) => "Hint_" + levelName;
+
+    private static void CheckDefinition(LevelDefinition level, List<string> problems)
+    {
         foreach (var animation in LevelDefinitionReader.AnimationNames.Where(a => !level.Animations.ContainsKey(a)))
         {
             problems.Add($"has no animation \"{animation}\"");
@@ -115,7 +139,7 @@ public static class LevelValidator
             problems.Add("has no solution stroke");
         }
 
-        if (!level.IsLine && level.Wrong.Count == 0)
+        if (level.Wrong.Count == 0)
         {
             problems.Add("has no wrong stroke");
         }
@@ -157,14 +181,27 @@ public static class LevelValidator
         }
 
         host.RunFrames(2);
-        // A line level's release is reported twice: by the line and by the level's empty card check.
-        if (expectPass && (definition.IsLine ? !passes.OfType<CheckData>().Any() : passes.Count != 1))
+        // A line level is judged by its line alone: one report carrying the line, or nothing.
+        var solved = definition.IsLine ? passes.Count == 1 && passes[0] is CheckData : passes.Count == 1;
+        if (expectPass && !solved)
         {
-            problems.Add($"the {label} does not solve it ({string.Join(", ", level.listNeedDeleteCard.Select(c => $"{c.Name} {erased?.GetValueOrDefault(c.Name):P0}"))})");
+            problems.Add(definition.IsLine
+                ? $"the {label} does not solve it ({passes.Count} reports)"
+                : $"the {label} does not solve it ({string.Join(", ", level.listNeedDeleteCard.Select(c => $"{c.Name} {erased?.GetValueOrDefault(c.Name):P0}"))})");
         }
         else if (!expectPass && passes.Count != 0)
         {
             problems.Add($"the {label} solves it");
+        }
+
+        if (definition.IsLine)
+        {
+            // A passed line is removed at once, a rejected one after its fade.
+            host.RunFrames((int)(LineFade.Duration * 60) + 5);
+            if (level.GetComponentsInChildren<LineRenderer>().Length != 0)
+            {
+                problems.Add($"the {label} leaves its line on the picture");
+            }
         }
 
         if (!expectPass && level.listNeedDeleteCard.Concat(level.listOtherCards).Any(c => c.ErasedFraction > 0))
@@ -172,9 +209,5 @@ public static class LevelValidator
             problems.Add($"the {label} leaves a card half erased");
         }
 
-        if (expectPass && definition.IsLine && !passes.OfType<CheckData>().Any(c => c.touchHint))
-        {
-            problems.Add("the solution line does not reach the \"Hint\" collider");
-        }
     }
 }
