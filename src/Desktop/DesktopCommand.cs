@@ -24,20 +24,13 @@ public static class DesktopCommand
         var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
         var gallery = new Option<bool>("--gallery") { Description = "Open the widget gallery instead of the game (development)." };
         var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
-<<<<<<< HEAD
         var adDemo = new Option<string?>("--ad-demo") { Description = "Show one ad as soon as it is ready: interstitial, rewarded, banner or app-open (development)." };
         adDemo.AcceptOnlyFromAmong(AdDemo.Formats);
-
-        var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
-        {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level, adDemo,
-=======
         var language = new Option<string?>("--language") { Description = $"Play this run in one language ({string.Join(", ", Languages.All)}) without changing the saved choice." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level, language,
->>>>>>> main
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, language, adDemo,
         };
         root.SetAction(parse =>
         {
@@ -61,11 +54,7 @@ public static class DesktopCommand
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
             };
-<<<<<<< HEAD
-            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level), parse.GetValue(adDemo)), window);
-=======
-            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level), Languages.Find(runLanguage)), window);
->>>>>>> main
+            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level), Languages.Find(runLanguage), parse.GetValue(adDemo)), window);
         });
         return root;
     }
@@ -91,15 +80,11 @@ public static class DesktopCommand
             }
             else
             {
-<<<<<<< HEAD
-                GameScene.Build(world, startLevel: launch.Level);
+                GameScene.Build(world, startLevel: launch.Level, language: launch.Language);
                 if (launch.AdDemo is { } format)
                 {
                     AdDemo.Build(format);
                 }
-=======
-                GameScene.Build(world, startLevel: launch.Level, language: launch.Language);
->>>>>>> main
             }
 
             var ran = host.Run(world, launch.Frames, launch.Screenshot);
@@ -138,9 +123,5 @@ public static class DesktopCommand
     }
 
     /// <summary>What the command line asked of this run.</summary>
-<<<<<<< HEAD
-    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level, string? AdDemo);
-=======
-    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level, string? Language);
->>>>>>> main
+    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level, string? Language, string? AdDemo);
 }

@@ -6,7 +6,8 @@ namespace Rubout.Game.Scene;
 
 /// <summary>
 /// The ads of the game scene: the local ad network with its settings ("ads.json", shipped under
-/// content/Settings, overridden from the config folder), its house ads drawn from the levels, the
+/// content/Settings, overridden from the config folder), its house ads drawn from the levels and
+/// its cards' texts from the "Ads" sheet, the
 /// primary adapter with the key and unit ids of the settings, the ads manager set to the primary
 /// network, and the app-open ads.
 /// </summary>
@@ -16,7 +17,7 @@ public static class AdsSetup
     {
         var settings = AdNetworks.LoadSettings(world, contentRoot);
         Log.Info("[Ads] Settings: " + settings);
-        var overlay = new AdOverlay { Text = Text };
+        var overlay = new AdOverlay();
         var network = AdNetworks.Register(world, new LocalAdNetwork(settings, overlay, new HouseAdCreatives(contentRoot)));
         overlay.BannerBackground = () => network.BannerBackground;
 
@@ -43,7 +44,4 @@ public static class AdsSetup
         appOpenObject.AddComponent<AppOpenAdManager>().AD_UNIT_ID_ANDROID = settings.AppOpenUnitId;
         appOpenObject.SetActive(true);
     }
-
-    /// <summary>The ad cards' texts, from the "Ads" sheet in the current language.</summary>
-    private static string Text(string key) => key;
 }

@@ -137,7 +137,7 @@ public partial class AdsManager : Component
     }
 
     /// <summary>The wall clock's local time (tests set it).</summary>
-    internal static DateTime Now => World.Current?.WallClock.Now ?? DateTime.Now;
+    internal static DateTime Now => Time.Now;
 
     /// <summary>Starts the configured network, once per run.</summary>
     public static void Init()

@@ -20,7 +20,8 @@ public sealed class AdOverlay : IAdPresenter
     private AdOverlayArt? _art;
     private Canvas? _banner;
 
-    public Func<string, string> Text { get; set; } = key => key;
+    /// <summary>Looks a key up; the running world's table in its current language unless set.</summary>
+    public Func<string, string> Text { get; set; } = key => World.Current?.Localization.Get(key) ?? key;
 
     /// <summary>The colour behind the banner, as the network was told.</summary>
     public Func<Color> BannerBackground { get; set; } = () => Color.Black;
@@ -89,8 +90,8 @@ public sealed class AdOverlay : IAdPresenter
         panel.GameObject.AddComponent<Button>().OnClick.AddListener(card.Click);
         var picture = UIBuilder.Node("Picture", panel, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(840, 1060), new Vector2(0.5f, 1));
         UIBuilder.Image(picture, Picture(p.Creative), p.Creative.Picture is null ? Paper : Color.White).PreserveAspect = true;
-        var headline = UIBuilder.Node("Headline", panel, new Vector2(0.5f, 1), new Vector2(0, -1120), new Vector2(860, 90), new Vector2(0.5f, 1));
-        UIBuilder.Label(headline, AdTexts.Format(Text, AdTexts.ComingUp, p.Creative.Subject), 62, Ink, TextAnchor.MiddleCenter, bold: true);
+        var headline = UIBuilder.Node("Headline", panel, new Vector2(0.5f, 1), new Vector2(0, -1120), new Vector2(880, 90), new Vector2(0.5f, 1));
+        UIBuilder.Label(headline, AdTexts.Format(Text, AdTexts.ComingUp, p.Creative.Subject), 56, Ink, TextAnchor.MiddleCenter, bold: true);
         var line = UIBuilder.Node("Line", panel, new Vector2(0.5f, 1), new Vector2(0, -1215), new Vector2(840, 110), new Vector2(0.5f, 1));
         UIBuilder.Label(line, Text(AdTexts.InterstitialLine), 38, Muted, TextAnchor.UpperCenter);
         var play = UIBuilder.Node("Play", panel, new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(560, 130), new Vector2(0.5f, 0));
@@ -106,7 +107,7 @@ public sealed class AdOverlay : IAdPresenter
         var countdown = UIBuilder.Node("Countdown", root, new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(620, 80), new Vector2(0.5f, 1));
         card.Countdown = UIBuilder.Label(countdown, AdTexts.Format(Text, AdTexts.RewardIn, (int)Math.Ceiling(p.Seconds)), 46, Color.White, TextAnchor.MiddleCenter, bold: true);
         var track = UIBuilder.Node("Track", root, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(1000, 18), new Vector2(0.5f, 1));
-        UIBuilder.Image(track, Art.Pill, Track, ImageType.Sliced).RaycastTarget = false;
+        UIBuilder.Image(track, null, Track).RaycastTarget = false;
         var fill = UIBuilder.Node("Fill", track, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(0, 18), new Vector2(0, 0.5f));
         UIBuilder.Image(fill, null, Mustard).RaycastTarget = false;
         card.Progress = fill;
@@ -129,7 +130,7 @@ public sealed class AdOverlay : IAdPresenter
             clip.Pencil = pencil;
         }
 
-        var status = UIBuilder.Node("Status", root, new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(960, 90), new Vector2(0.5f, 0));
+        var status = UIBuilder.Node("Status", root, new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(960, 110), new Vector2(0.5f, 0));
         card.Status = UIBuilder.Label(status, Text(AdTexts.WatchToEnd), 40, Color.White, TextAnchor.MiddleCenter);
         CloseButton(root, card, withCountdown: false);
     }
@@ -137,13 +138,13 @@ public sealed class AdOverlay : IAdPresenter
     private void BuildAppOpen(RectTransform root, AdCard card, AdPresentation p)
     {
         Backdrop(root, Paper);
-        var title = UIBuilder.Node("Title", root, new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(960, 120), new Vector2(0.5f, 1));
-        UIBuilder.Label(title, Text(AdTexts.WelcomeBack), 80, Ink, TextAnchor.MiddleCenter, bold: true);
+        var title = UIBuilder.Node("Title", root, new Vector2(0.5f, 1), new Vector2(0, -110), new Vector2(1000, 200), new Vector2(0.5f, 1));
+        UIBuilder.Label(title, Text(AdTexts.WelcomeBack), 72, Ink, TextAnchor.MiddleCenter, bold: true);
         var panel = Panel(root, new Vector2(860, 1100), new Vector2(0, 30));
         panel.GameObject.AddComponent<Button>().OnClick.AddListener(card.Click);
         var picture = UIBuilder.Fill("Picture", panel, 30);
         UIBuilder.Image(picture, Picture(p.Creative), p.Creative.Picture is null ? Paper : Color.White).PreserveAspect = true;
-        var line = UIBuilder.Node("Line", root, new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(900, 100), new Vector2(0.5f, 0));
+        var line = UIBuilder.Node("Line", root, new Vector2(0.5f, 0), new Vector2(0, 320), new Vector2(900, 120), new Vector2(0.5f, 0));
         UIBuilder.Label(line, Text(AdTexts.AppOpenLine), 44, Muted, TextAnchor.MiddleCenter);
         var go = UIBuilder.Node("Continue", root, new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(600, 140), new Vector2(0.5f, 0));
         var button = UIBuilder.Button(go, Art.Pill, Teal, Text(AdTexts.Continue), 52, Color.White);

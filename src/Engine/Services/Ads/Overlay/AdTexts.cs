@@ -5,17 +5,17 @@ namespace Rubout.Engine.Services.Ads.Overlay;
 /// <summary>The keys of the texts on the ad cards (in the game's "Ads" sheet), and how they are looked up.</summary>
 public static class AdTexts
 {
-    public const string Tag = "ads_tag";
-    public const string ComingUp = "ads_coming_up";
-    public const string InterstitialLine = "ads_inter_line";
-    public const string PlayOn = "ads_play_on";
-    public const string RewardIn = "ads_reward_in";
-    public const string WatchToEnd = "ads_watch_to_end";
-    public const string RewardEarned = "ads_reward_earned";
-    public const string BannerLine = "ads_banner_line";
-    public const string WelcomeBack = "ads_welcome_back";
-    public const string AppOpenLine = "ads_app_open_line";
-    public const string Continue = "ads_continue";
+    public const string Tag = "Ads_Tag";
+    public const string ComingUp = "Ads_Coming_Up";
+    public const string InterstitialLine = "Ads_Inter_Line";
+    public const string PlayOn = "Ads_Play_On";
+    public const string RewardIn = "Ads_Reward_In";
+    public const string WatchToEnd = "Ads_Watch_To_End";
+    public const string RewardEarned = "Ads_Reward_Earned";
+    public const string BannerLine = "Ads_Banner_Line";
+    public const string WelcomeBack = "Ads_Welcome_Back";
+    public const string AppOpenLine = "Ads_App_Open_Line";
+    public const string Continue = "Ads_Continue";
 
     public static IReadOnlyList<string> All { get; } =
         [Tag, ComingUp, InterstitialLine, PlayOn, RewardIn, WatchToEnd, RewardEarned, BannerLine, WelcomeBack, AppOpenLine, Continue];
