@@ -6,15 +6,13 @@ using Rubout.Game.Gameplay;
 using Rubout.Game.Gameplay.Content;
 using Rubout.Game.Scene;
 
-var root = Path.Combine(ContentPaths.Default, "levels");
-
 // "--stroke-in-window LEVEL WIDTHxHEIGHT": the level's solution stroke in pixels of a window of
 // that size (origin top-left), one "x y" a line, for tools that drag it with a real mouse.
 if (args.Length == 3 && args[0] == "--stroke-in-window")
 {
     var size = args[2].Split('x');
     var stage = StageGeometry.ForWindow(int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
-    var definition = LevelDefinitionReader.Parse(args[1], File.ReadAllText(Path.Combine(root, args[1], "level.json")));
+    var definition = LevelFolder.At(Path.Combine(ContentPaths.Default, "levels", args[1])).Definition;
     foreach (var point in definition.Solution.Select(stage.ArtToWindow))
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{(int)point.X} {(int)point.Y}"));
@@ -23,13 +21,15 @@ if (args.Length == 3 && args[0] == "--stroke-in-window")
     return 0;
 }
 
-// Checks every level (or the folders given) and replays its strokes headless, then checks the
-// texts of every localisation sheet against the game; exit code 1 on any problem.
-var folders = args.Length > 0 ? args : Directory.GetDirectories(root).Order(StringComparer.Ordinal).ToArray();
+// Checks every level of the content (or the level folders given) and replays its strokes headless,
+// then checks the texts of every localisation sheet against the game; exit code 1 on any problem.
+var levels = args.Length > 0
+    ? args.Where(f => File.Exists(Path.Combine(f, LevelFolder.DefinitionFileName))).Select(LevelFolder.At).ToList()
+    : LevelFolder.InContent(ContentPaths.Default).ToList();
 var failed = 0;
-foreach (var folder in folders.Where(f => File.Exists(Path.Combine(f, "level.json"))))
+foreach (var level in levels)
 {
-    var report = LevelValidator.Check(folder);
+    var report = LevelValidator.Check(level);
     Console.WriteLine(report);
     failed += report.IsSound ? 0 : 1;
 }
