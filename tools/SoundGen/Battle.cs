@@ -12,9 +12,9 @@ internal static class Battle
 
     public static readonly Spec[] Tracks =
     {
-        new("Battle_1", 120, 16, new[] { "A3-C4-E4", "F3-A3-C4", "C4-E4-G4", "G3-B3-D4" }, new[] { "A2", "F2", "C3", "G2" },
+        new("Level_9_b", 120, 16, new[] { "A3-C4-E4", "F3-A3-C4", "C4-E4-G4", "G3-B3-D4" }, new[] { "A2", "F2", "C3", "G2" },
             new[] { 69, 72, 74, 76, 79, 81, 84 }, 3),
-        new("Battle_2", 128, 16, new[] { "D4-F4-A4", "Bb3-D4-F4", "F3-A3-C4", "C4-E4-G4" }, new[] { "D3", "Bb2", "F2", "C3" },
+        new("Level_10_b", 128, 16, new[] { "D4-F4-A4", "Bb3-D4-F4", "F3-A3-C4", "C4-E4-G4" }, new[] { "D3", "Bb2", "F2", "C3" },
             new[] { 74, 77, 79, 81, 84, 86, 89 }, 8),
     };
 
