@@ -1,5 +1,6 @@
 using System.Globalization;
 using Rubout.Engine.Logging;
+using Rubout.Engine.Timing;
 
 namespace Rubout.Engine.Storage;
 
@@ -94,7 +95,7 @@ public static class BackedUpFile
     {
         try
         {
-            var aside = $"{path}.bad-{DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}";
+            var aside = $"{path}.bad-{SystemWallClock.Current.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}";
             File.Move(path, aside, overwrite: true);
             Log.Warning($"[Storage] Damaged {Path.GetFileName(path)} kept aside as {Path.GetFileName(aside)}");
             var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Rubout.Engine.Logging;
+using Rubout.Engine.Timing;
 
 namespace Rubout.Engine.Storage;
 
@@ -116,7 +117,7 @@ public sealed class Preferences
     {
         try
         {
-            File.Copy(path, $"{path}.bad-{DateTime.UtcNow:yyyyMMddHHmmss}", overwrite: true);
+            File.Copy(path, $"{path}.bad-{SystemWallClock.Current.UtcNow:yyyyMMddHHmmss}", overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -8,7 +8,6 @@ public sealed class LevelDefinitionReaderTests
     private const string Json = """
         {
           "kind": "erase",
-          "riddle": "Wake the cat!",
           "parts": [
             { "name": "body", "parent": null, "pivot": [540, 720] },
             { "name": "tail", "parent": "body", "pivot": [740, 820] }
