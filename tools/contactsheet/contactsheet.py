@@ -9,6 +9,7 @@ Needs rsvg-convert, numpy and Pillow (Debian: librsvg2-bin python3-numpy python3
 Usage: /usr/bin/python3 tools/contactsheet/contactsheet.py [--out FILE] [--columns N] [Level_1 ...]
 """
 import argparse
+import csv
 import io
 import json
 import os
@@ -43,6 +44,18 @@ def font(size, bold=False):
     return ImageFont.load_default()
 
 
+def riddles():
+    """English riddle of every level, from the riddle sheet."""
+    path = os.path.join(ROOT, "content", "Localization", "Riddles.csv")
+    if not os.path.exists(path):
+        return {}
+    with open(path, encoding="utf-8", newline="") as f:
+        return {row["Key"]: row["English"] for row in csv.DictReader(f)}
+
+
+RIDDLES = riddles()
+
+
 def pair(name, number):
     folder = os.path.join(LEVELS, name)
     root = ET.parse(os.path.join(folder, "art.svg")).getroot()
@@ -62,7 +75,7 @@ def pair(name, number):
     draw = ImageDraw.Draw(tile)
     kind = "battle" if level.get("battle") else level["kind"]
     draw.text((4, 2), "%d  %s  (%s)" % (number, name, kind), fill=INK, font=font(13, bold=True))
-    riddle = level["riddle"]
+    riddle = RIDDLES.get("Hint_" + name) or level.get("riddle") or "(no riddle)"
     draw.text((4, 18), riddle if len(riddle) <= 52 else riddle[:50] + "…", fill=INK, font=font(11))
     return tile
 

@@ -4,7 +4,6 @@ show = [{"t": 0, "visible": True}]
 shake = lambda d, n, a: [{"t": round(d * i / n, 3), "x": (a if i % 2 else -a) if 0 < i < n else 0} for i in range(n + 1)]
 level = {
  "kind": "erase",
- "riddle": "Such a big elephant, so scared! Of what?",
  "parts": [
   {"name": "bg", "parent": None, "pivot": [540, 720]},
   {"name": "stool", "parent": None, "pivot": [470, 1250]},

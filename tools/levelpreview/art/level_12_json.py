@@ -7,7 +7,6 @@ PATH = [PLUG, (490, 1100), (520, 870), (700, 815), (900, 800), SOCKET]
 bob = lambda d, a: wave("y", [0, a, 0], d)
 level = {
  "kind": "line",
- "riddle": "The robot's battery is flat. Plug it in, carefully!",
  "parts": [
   {"name": "bg", "parent": None, "pivot": [540, 720]},
   {"name": "shelf", "parent": None, "pivot": [675, 1160]},

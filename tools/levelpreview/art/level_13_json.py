@@ -3,7 +3,6 @@ hide = [{"t": 0, "visible": False}]
 show = [{"t": 0, "visible": True}]
 level = {
  "kind": "erase",
- "riddle": "The owl is waiting for its morning. Help it!",
  "parts": [
   {"name": "sky_night", "parent": None, "pivot": [540, 720]},
   {"name": "sky_day", "parent": None, "pivot": [540, 720]},

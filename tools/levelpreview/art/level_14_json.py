@@ -4,7 +4,6 @@ show = [{"t": 0, "visible": True}]
 E1, E2 = (555, 990), (700, 985)
 level = {
  "kind": "erase",
- "riddle": "Mother hen has waited so long. Help them hatch!",
  "parts": [
   {"name": "bg", "parent": None, "pivot": [540, 720]},
   {"name": "nest_back", "parent": None, "pivot": [625, 1060]},

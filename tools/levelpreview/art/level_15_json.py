@@ -10,7 +10,6 @@ sleep = lambda d: {
 }
 level = {
  "kind": "line",
- "riddle": "Lead the mouse to the cheese. Don't wake the cat!",
  "parts": [
   {"name": "bg", "parent": None, "pivot": [540, 720]},
   {"name": "rug", "parent": None, "pivot": [540, 800]},

@@ -4,7 +4,6 @@ show = [{"t": 0, "visible": True}]
 chuckle = lambda d, n: {"dog_head": osc("rot", -4, 4, d, n), "dog_mouth": osc("sy", 1, 0.7, d, n * 2), "giggle": osc("alpha", 1, 0.2, d, n * 2), "dog_tail": osc("rot", -15, 15, d, n * 2)}
 level = {
  "kind": "erase",
- "riddle": "Boo! Why isn't the puppy scared at all?",
  "parts": [
   {"name": "bg", "parent": None, "pivot": [540, 720]},
   {"name": "bat", "parent": None, "pivot": [180, 380]},
