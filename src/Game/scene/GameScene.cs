@@ -33,6 +33,7 @@ public static class GameScene
         SwitchSetup.Build();
         GameplaySetup.Build(world);
         RiddleSetup.Build(world);
+        UISetup.Build(world);
         Log.Info("[Game] Scene built");
     }
 
