@@ -24,6 +24,7 @@ sys.path.insert(0, os.path.join(ROOT, "tools", "levelpreview"))
 from pose import posed_svg  # noqa: E402
 
 LEVELS = os.path.join(ROOT, "content", "levels")
+RIDDLES = os.path.join(ROOT, "content", "Localization", "Riddles.csv")
 W, H = 1080, 1440
 CELL_W, CELL_H = 180, 240
 GAP, LABEL = 6, 34
@@ -44,16 +45,13 @@ def font(size, bold=False):
     return ImageFont.load_default()
 
 
-def riddles():
-    """English riddle of every level, from the riddle sheet."""
-    path = os.path.join(ROOT, "content", "Localization", "Riddles.csv")
-    if not os.path.exists(path):
-        return {}
-    with open(path, encoding="utf-8", newline="") as f:
-        return {row["Key"]: row["English"] for row in csv.DictReader(f)}
-
-
-RIDDLES = riddles()
+def english_riddle(name):
+    """The English riddle of a level from the riddle sheet, or a mark that it has none yet."""
+    with open(RIDDLES, encoding="utf-8", newline="") as f:
+        for row in csv.DictReader(f):
+            if row["Key"] == "Hint_" + name:
+                return row["English"]
+    return "(no riddle in Riddles.csv)"
 
 
 def pair(name, number):
@@ -75,7 +73,7 @@ def pair(name, number):
     draw = ImageDraw.Draw(tile)
     kind = "battle" if level.get("battle") else level["kind"]
     draw.text((4, 2), "%d  %s  (%s)" % (number, name, kind), fill=INK, font=font(13, bold=True))
-    riddle = RIDDLES.get("Hint_" + name) or level.get("riddle") or "(no riddle)"
+    riddle = english_riddle(name)
     draw.text((4, 18), riddle if len(riddle) <= 52 else riddle[:50] + "…", fill=INK, font=font(11))
     return tile
 
