@@ -30,10 +30,11 @@ public static class GameScene
         }
 
         AudioSetup.Build(world);
-        SwitchSetup.Build();
+        var switches = SwitchSetup.Build();
         GameplaySetup.Build(world);
         RiddleSetup.Build(world);
-        UISetup.Build(world);
+        var ui = UISetup.Build(world);
+        ScreensSetup.Build(world, ui, switches);
         AdsSetup.Build(world, contentRoot);
         Log.Info("[Game] Scene built");
     }
