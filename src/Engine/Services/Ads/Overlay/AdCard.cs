@@ -71,6 +71,11 @@ public sealed class AdCard : Component
         }
     }
 
+    /// <summary>The game under the card gets no pointer while it is up, as an ad's own screen takes every touch.</summary>
+    protected override void OnEnable() => GameObject.World.Input.HoldWorldPointer(this);
+
+    protected override void OnDisable() => GameObject.World.Input.ReleaseWorldPointer(this);
+
     protected override void Update()
     {
         if (Presentation is null || _closed)
