@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays one level in a real window under Xvfb and captures it the way a player sees it:
-# waiting, just solved (its solution stroke dragged with the real mouse), closing, happy loop.
+# waiting, mid-stroke (the button still held two thirds along the solution), just solved (its
+# solution stroke dragged with the real mouse), closing, happy loop.
 # Usage: bash tools/screens.sh LEVEL OUT_DIR     e.g. bash tools/screens.sh Level_3 /tmp/shots
 set -euo pipefail
 level=${1:?level name}
@@ -33,8 +34,13 @@ for px, py in points:
     print(int(x + px * scale), int(y + top + py * scale))
 PY
 read -r sx sy < "$data/stroke"
+total=$(wc -l < "$data/stroke")
 xdotool mousemove "$sx" "$sy" mousedown 1
-while read -r px py; do xdotool mousemove "$px" "$py"; sleep 0.02; done < "$data/stroke"
+n=0
+while read -r px py; do
+  xdotool mousemove "$px" "$py"; sleep 0.02
+  n=$((n + 1)); [ "$n" -eq $(( (total * 2 + 2) / 3 )) ] && shot 1b-stroke
+done < "$data/stroke"
 xdotool mouseup 1
 sleep 0.4; shot 2-solved
 sleep 1.6; shot 3-closing

@@ -32,7 +32,7 @@ internal sealed unsafe class DirectGalleryDrawing : IDisposable
         }
 
         var codepoints = items.Where(i => i.Text is not null).SelectMany(i => i.Text!.EnumerateRunes()).Select(r => r.Value).Distinct().ToArray();
-        _font = RL.LoadFontEx(Path.Combine(ContentPaths.Root, "Fonts", "NotoSans-Regular.ttf"), 32, codepoints, codepoints.Length);
+        _font = RL.LoadFontEx(Path.Combine(ContentPaths.Default, "Fonts", "NotoSans-Regular.ttf"), 32, codepoints, codepoints.Length);
     }
 
     public void DrawFrame()

@@ -26,7 +26,7 @@ public class GalleryFrameBenchmark
     public void SetupScene()
     {
         _host = new RaylibHost(new WindowOptions { Width = 540, Height = 960, ExplicitSize = true, VSync = false, TargetFps = 0 });
-        _world = new World(new WorldOptions { Clock = new Engine.Timing.RealClock(), Pointer = _host.Pointer });
+        _world = new World(new WorldOptions { Clock = new Engine.Timing.RealClock(), Input = _host.Input });
         WidgetGallery.Build(_world);
         _host.Run(_world, maxFrames: 3);
     }

@@ -11,7 +11,7 @@ public class SvgRasterBenchmark
     private string _svg = string.Empty;
 
     [GlobalSetup]
-    public void Setup() => _svg = File.ReadAllText(Path.Combine(ContentPaths.Root, "Gallery", "meadow.svg"));
+    public void Setup() => _svg = File.ReadAllText(Path.Combine(ContentPaths.Default, "Gallery", "meadow.svg"));
 
     [Benchmark]
     public int WholePicture() => SvgRasterizer.Rasterize(_svg, 1f).Texture.Width;

@@ -99,7 +99,7 @@ public static class DesktopCommand
             using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close(host));
             using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close(host));
             using var audio = RaylibAudio.Start();
-            using var world = new World(new WorldOptions { Clock = new RealClock(), Pointer = host.Pointer, Folders = folders });
+            using var world = new World(new WorldOptions { Clock = new RealClock(), Input = host.Input, Folders = folders });
             AudioSystem.Install(world, audio.Mixer);
             world.Time.MaximumDeltaTime = 1f / 3f;
             if (launch.Gallery)

@@ -10,9 +10,9 @@ namespace Rubout.Engine.Raylib;
 /// <summary>
 /// The desktop window: opens it (at the remembered size and place unless told otherwise), drives
 /// a world's frame loop on the real clock until the window closes, and draws each frame in the
-/// world's render step, letterboxed at the game's aspect. Before each frame it handles the
-/// fullscreen keys (F11, Alt+Enter), re-fits the view to the window and tells the world its
-/// screen size. Esc is left to the game.
+/// world's render step, letterboxed at the game's aspect. Before each frame it re-fits the view to
+/// the window and tells the world its screen size; after it, it reads the frame's input for the
+/// fullscreen keys (F11, Alt+Enter). Esc is left to the game.
 /// </summary>
 public sealed class RaylibHost : IFrameRenderer, IDisposable
 {
@@ -75,7 +75,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         Log.Info($"[Window] Opened {RL.GetScreenWidth()}x{RL.GetScreenHeight()}");
     }
 
-    public RaylibPointer Pointer { get; } = new();
+    public RaylibInput Input { get; } = new();
 
     /// <summary>Asks the loop to end after the current frame, as closing the window does; safe from any thread.</summary>
     public void RequestClose() => _closeRequested = true;
@@ -92,7 +92,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     public int Run(World world, int? maxFrames = null, string? screenshotPath = null)
     {
         world.Renderer = this;
-        world.Input.Source = Pointer;
+        world.Input.Source = Input;
         var frames = 0;
         // Allocation on the main thread after start-up, reported at the end: steady play should not feed the collector.
         const int Settled = 120;
@@ -109,12 +109,17 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
                 _screenshotPath = screenshotPath;
             }
 
-            HandleKeys();
             UpdateView();
             var surface = ScreenSurface.Of(world);
             surface.SetSize(View.Width, View.Height);
             surface.Dpi = MonitorDpi();
             world.Frame();
+            // The keys of the frame just run: the window changes before the next one is fitted.
+            if (world.Input.Frame.FullscreenPressed)
+            {
+                ToggleFullscreen();
+            }
+
             frames++;
             if (maxFrames is { } limit && frames >= limit)
             {
@@ -219,19 +224,10 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         return millimetres > 0 ? RL.GetMonitorWidth(monitor) / (millimetres / 25.4f) : 96f;
     }
 
-    private void HandleKeys()
-    {
-        var alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
-        if (RL.IsKeyPressed(KeyboardKey.F11) || (alt && (RL.IsKeyPressed(KeyboardKey.Enter) || RL.IsKeyPressed(KeyboardKey.KpEnter))))
-        {
-            ToggleFullscreen();
-        }
-    }
-
     private void UpdateView()
     {
         View = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), _options.Aspect);
-        Pointer.View = View;
+        Input.View = View;
     }
 
     private static void Capture(string path)

@@ -1,7 +1,8 @@
+using Rubout.Engine.Content;
 using Rubout.Game.Gameplay.Content;
 
 // Checks every level (or the folders given) and replays its strokes headless; exit code 1 on any problem.
-var root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "content", "levels"));
+var root = Path.Combine(ContentPaths.Default, "levels");
 var folders = args.Length > 0 ? args : Directory.GetDirectories(root).Order(StringComparer.Ordinal).ToArray();
 var failed = 0;
 foreach (var folder in folders.Where(f => File.Exists(Path.Combine(f, "level.json"))))

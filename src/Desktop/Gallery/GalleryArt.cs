@@ -9,13 +9,13 @@ internal sealed record GalleryArt(Sprite Rounded, Sprite Pill, Sprite Circle, Sp
 {
     public static GalleryArt Load()
     {
-        var samples = (ResourceStore.Load<string>("Gallery/samples") ?? string.Empty)
+        var samples = (ResourceStore.Current.Load<string>("Gallery/samples") ?? string.Empty)
             .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Select(l => l.Split('\t', 2))
             .Where(p => p.Length == 2)
             .Select(p => (p[0], p[1]))
             .ToArray();
-        var sun = ResourceStore.LoadSvgGroup("Gallery/meadow.svg", "sun", 0.5f);
+        var sun = ResourceStore.Current.LoadSvgGroup("Gallery/meadow.svg", "sun", 0.5f);
         return new GalleryArt(
             Sliced("UI/rounded", 40),
             Sliced("UI/pill", 58),
@@ -29,11 +29,11 @@ internal sealed record GalleryArt(Sprite Rounded, Sprite Pill, Sprite Circle, Sp
     }
 
     private static Sprite Plain(string path, float scale) =>
-        ResourceStore.Load<Sprite>(path, scale) ?? throw new FileNotFoundException($"Gallery art missing: {path}");
+        ResourceStore.Current.Load<Sprite>(path, scale) ?? throw new FileNotFoundException($"Gallery art missing: {path}");
 
     private static Sprite Sliced(string path, float border)
     {
-        var texture = ResourceStore.Load<Texture>(path) ?? throw new FileNotFoundException($"Gallery art missing: {path}");
+        var texture = ResourceStore.Current.Load<Texture>(path) ?? throw new FileNotFoundException($"Gallery art missing: {path}");
         return new Sprite(texture, border: new Vector4(border), name: Path.GetFileName(path));
     }
 }

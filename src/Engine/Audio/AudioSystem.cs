@@ -39,9 +39,9 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
             throw new InvalidOperationException("This world already has its audio.");
         }
 
-        var system = new AudioSystem(mixer, clips ?? new ClipLibrary(ClipLibrary.DefaultRoot));
+        var system = new AudioSystem(mixer, clips ?? new ClipLibrary(world.ContentRoot));
         world.SetService(system);
-        world.AddSystem(SystemSlot.BeforeStart, system);
+        world.AddSystem(SystemSlot.BeforeStart, SystemOrder.Audio, system);
         return system;
     }
 

@@ -17,30 +17,6 @@ public sealed class ClipLibrary
         _root = Path.GetFullPath(root);
     }
 
-    /// <summary>The content folder beside the program, or the nearest "content" folder above it (tests, tools).</summary>
-    public static string DefaultRoot
-    {
-        get
-        {
-            var beside = Path.Combine(AppContext.BaseDirectory, "content");
-            if (Directory.Exists(beside))
-            {
-                return beside;
-            }
-
-            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            {
-                var candidate = Path.Combine(dir.FullName, "content");
-                if (Directory.Exists(Path.Combine(candidate, "Sounds")))
-                {
-                    return candidate;
-                }
-            }
-
-            return beside;
-        }
-    }
-
     public string Root => _root;
 
     /// <summary>One clip by resource path without extension, or null when there is none (or it cannot be read).</summary>

@@ -20,7 +20,7 @@ public sealed class AssetLoader : IFrameSystem, IDisposable
     private AssetLoader(World world)
     {
         _world = world;
-        world.AddSystem(SystemSlot.BeforeStart, this);
+        world.AddSystem(SystemSlot.BeforeStart, SystemOrder.AssetCompletions, this);
     }
 
     /// <summary>Called for every failed request, after the request's own completion; the invalid-address kind included.</summary>

@@ -68,7 +68,8 @@ public sealed class RoutineRunner
         for (var i = 0; i < count; i++)
         {
             var r = list[i];
-            if (r.IsFinished || (!endOfFrame && r.LastStepFrame >= frame) || !Ready(r))
+            // A routine of an object waiting to be destroyed does not resume: it dies with the object at the frame's end.
+            if (r.IsFinished || (!endOfFrame && r.LastStepFrame >= frame) || (r.Owner is { } owner && World.LeavingPlay(owner)) || !Ready(r))
             {
                 continue;
             }

@@ -6,8 +6,9 @@ using Rubout.Engine.Timing;
 namespace Rubout.Engine.Hosting;
 
 /// <summary>
-/// A world without a window, on a manual clock and a scripted pointer, in a temporary folder
-/// unless given one. Tests and tools step it frame by frame.
+/// A world without a window, on a manual clock and scripted input, in a temporary folder
+/// unless given one, reading content from the given content root (else the default one). Tests
+/// and tools step it frame by frame.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -15,7 +16,7 @@ public sealed class HeadlessHost : IDisposable
     public const double DefaultStep = 1.0 / 60.0;
     private readonly string? _tempRoot;
 
-    public HeadlessHost(AppFolders? folders = null, DateTime? wallClock = null, bool rethrow = true)
+    public HeadlessHost(AppFolders? folders = null, DateTime? wallClock = null, bool rethrow = true, string? contentRoot = null)
     {
         if (folders is null)
         {
@@ -28,9 +29,10 @@ public sealed class HeadlessHost : IDisposable
         World = new World(new WorldOptions
         {
             Clock = Clock,
-            Pointer = Pointer,
+            Input = Pointer,
             WallClock = WallClock,
             Folders = Folders,
+            ContentRoot = contentRoot,
             RethrowExceptions = rethrow,
         });
     }
@@ -39,7 +41,11 @@ public sealed class HeadlessHost : IDisposable
 
     public ManualClock Clock { get; } = new();
 
-    public ScriptedPointer Pointer { get; } = new();
+    /// <summary>The scripted input of the world: pointer, keys, wheel and gamepad.</summary>
+    public ScriptedInput Pointer { get; } = new();
+
+    /// <summary>The same script as <see cref="Pointer"/>, under the name that reads better for keys and gamepads.</summary>
+    public ScriptedInput Input => Pointer;
 
     public ManualWallClock WallClock { get; }
 

@@ -12,10 +12,3 @@ namespace Rubout.Engine.Input;
 /// <param name="TouchCount">Fingers on the screen; 0 with a mouse.</param>
 /// <param name="FirstTouch">Where the first finger is, when <paramref name="TouchCount"/> is above 0.</param>
 public readonly record struct PointerSample(Vector2 Position, bool Down, bool Held, bool Up, int TouchCount, Vector2 FirstTouch);
-
-/// <summary>Where pointer samples come from: the window, or a script in tests.</summary>
-public interface IPointerSource
-{
-    /// <summary>Called once per frame, in the input step.</summary>
-    PointerSample Poll();
-}

@@ -17,8 +17,12 @@ public sealed class PhysicsWorld2D : IFrameSystem
     private readonly HashSet<(Collider2D, Collider2D)> _touching = new();
     private readonly HashSet<(Collider2D, Collider2D)> _now = new();
     private readonly List<(Collider2D, Collider2D)> _changed = new();
+    private List<RaycastHit2D>? _castResults;
+    private float _castLength;
+    private bool _castTriggers;
+    private Aether.Dynamics.RayCastReportFixtureDelegate? _collectAll;
 
-    private PhysicsWorld2D(World world) => world.AddSystem(SystemSlot.AfterLateUpdate, this);
+    private PhysicsWorld2D(World world) => world.AddSystem(SystemSlot.AfterLateUpdate, SystemOrder.Physics, this);
 
     public static PhysicsWorld2D Of(World world)
     {
@@ -34,7 +38,8 @@ public sealed class PhysicsWorld2D : IFrameSystem
 
     /// <summary>
     /// The first collider along a ray from <paramref name="origin"/>; triggers count unless
-    /// <paramref name="hitTriggers"/> is false.
+    /// <paramref name="hitTriggers"/> is false. A collider that contains the origin is met first,
+    /// at distance 0 (a finger on a wall is on the wall, not only what lies beyond it).
     /// </summary>
     public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, bool hitTriggers = true)
     {
@@ -42,6 +47,15 @@ public sealed class PhysicsWorld2D : IFrameSystem
         if (direction == Vector2.Zero)
         {
             return default;
+        }
+
+        var back = -Vector2.Normalize(direction);
+        foreach (var collider in _colliders)
+        {
+            if (Contains(collider, origin, hitTriggers))
+            {
+                return new RaycastHit2D(collider, origin, back, 0f);
+            }
         }
 
         var length = float.IsPositiveInfinity(distance) ? FarAway : distance;
@@ -58,6 +72,96 @@ public sealed class PhysicsWorld2D : IFrameSystem
             return fraction;
         }, new Aether.Common.Vector2(origin.X, origin.Y), new Aether.Common.Vector2(end.X, end.Y));
         return best;
+    }
+
+    /// <summary>
+    /// Every collider a ray from <paramref name="origin"/> meets within <paramref name="distance"/>,
+    /// nearest first, each once, into <paramref name="results"/> (cleared first): those containing
+    /// the origin at distance 0, then those it enters. A zero direction or distance asks only what
+    /// contains the origin. Returns the number found.
+    /// </summary>
+    public int RaycastAll(Vector2 origin, Vector2 direction, float distance, List<RaycastHit2D> results, bool hitTriggers = true)
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        SyncAll();
+        results.Clear();
+        var length = float.IsPositiveInfinity(distance) ? FarAway : distance;
+        var cast = direction != Vector2.Zero && length > 0;
+        var back = cast ? -Vector2.Normalize(direction) : Vector2.Zero;
+        foreach (var collider in _colliders)
+        {
+            if (Contains(collider, origin, hitTriggers))
+            {
+                results.Add(new RaycastHit2D(collider, origin, back, 0f));
+            }
+        }
+
+        if (cast)
+        {
+            var end = origin + (Vector2.Normalize(direction) * length);
+            _castResults = results;
+            _castLength = length;
+            _castTriggers = hitTriggers;
+            _collectAll ??= CollectAll;
+            _physics.RayCast(_collectAll, new Aether.Common.Vector2(origin.X, origin.Y), new Aether.Common.Vector2(end.X, end.Y));
+            _castResults = null;
+        }
+
+        results.Sort(ByDistance);
+        return results.Count;
+    }
+
+    private float CollectAll(Aether.Dynamics.Fixture fixture, Aether.Common.Vector2 point, Aether.Common.Vector2 normal, float fraction)
+    {
+        if (fixture.Tag is not Collider2D collider || (!_castTriggers && fixture.IsSensor))
+        {
+            return -1f;
+        }
+
+        var results = _castResults!;
+        var hit = new RaycastHit2D(collider, new Vector2(point.X, point.Y), new Vector2(normal.X, normal.Y), fraction * _castLength);
+        var known = -1;
+        for (var i = 0; i < results.Count; i++)
+        {
+            if (results[i].Collider == collider)
+            {
+                known = i;
+                break;
+            }
+        }
+
+        if (known < 0)
+        {
+            results.Add(hit);
+        }
+        else if (results[known].Distance > hit.Distance)
+        {
+            results[known] = hit;
+        }
+
+        // Keep going: every collider along the ray is wanted, not only the nearest.
+        return 1f;
+    }
+
+    private static readonly Comparison<RaycastHit2D> ByDistance = (a, b) => a.Distance.CompareTo(b.Distance);
+
+    private static bool Contains(Collider2D collider, Vector2 point, bool hitTriggers)
+    {
+        if (collider.Body is null)
+        {
+            return false;
+        }
+
+        var p = new Aether.Common.Vector2(point.X, point.Y);
+        foreach (var fixture in collider.Body.FixtureList)
+        {
+            if ((hitTriggers || !fixture.IsSensor) && fixture.TestPoint(ref p))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     void IFrameSystem.Tick(World world)

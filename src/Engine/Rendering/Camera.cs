@@ -10,9 +10,7 @@ namespace Rubout.Engine.Rendering;
 /// </summary>
 public sealed class Camera : Component
 {
-    private static readonly List<Camera> Cameras = new();
-
-    static Camera() => StaticState.Register(Cameras.Clear);
+    private RenderRegistry? _registry;
 
     /// <summary>Half the view's height in world units.</summary>
     public float OrthographicSize { get; set; } = 5f;
@@ -22,10 +20,8 @@ public sealed class Camera : Component
     /// <summary>Cameras with a higher depth draw later, over the others.</summary>
     public float Depth { get; set; }
 
-    /// <summary>The first enabled camera tagged "MainCamera", else the first enabled one.</summary>
-    public static Camera? Main => Cameras.FirstOrDefault(c => c.CompareTag("MainCamera")) ?? Cameras.FirstOrDefault();
-
-    public static IReadOnlyList<Camera> AllCameras => Cameras;
+    /// <summary>The running world's main camera: its first enabled camera tagged "MainCamera", else its first enabled one.</summary>
+    public static Camera? Main => World.Current?.Rendering.MainCamera;
 
     /// <summary>World units per screen pixel at the current screen size.</summary>
     public float UnitsPerPixel => (2f * OrthographicSize) / ScreenSurface.Of(GameObject.World).Height;
@@ -70,7 +66,11 @@ public sealed class Camera : Component
         }
     }
 
-    protected override void OnEnable() => Cameras.Add(this);
+    protected override void OnEnable()
+    {
+        _registry = GameObject.World.Rendering;
+        _registry.CameraList.Add(this);
+    }
 
-    protected override void OnDisable() => Cameras.Remove(this);
+    protected override void OnDisable() => _registry?.CameraList.Remove(this);
 }

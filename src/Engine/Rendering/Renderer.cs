@@ -6,23 +6,13 @@ namespace Rubout.Engine.Rendering;
 /// <summary>
 /// Base of the components that draw in the world under the camera (sprites, lines). Enabled
 /// renderers of active objects draw each frame in order of <see cref="SortingOrder"/>, then from
-/// far (high z) to near, then in the order they were enabled.
+/// far (high z) to near, then in the order they were enabled. The world's <see cref="RenderRegistry"/> keeps the enabled ones.
 /// </summary>
 public abstract class Renderer : Component
 {
-    private static readonly List<Renderer> Live = new();
-    private static long _nextSerial;
-
-    static Renderer() => StaticState.Register(() =>
-    {
-        Live.Clear();
-        _nextSerial = 0;
-    });
+    private RenderRegistry? _registry;
 
     public int SortingOrder { get; set; }
-
-    /// <summary>Renderers drawing this frame, in no particular order.</summary>
-    public static IReadOnlyList<Renderer> Active => Live;
 
     internal long Serial { get; private set; }
 
@@ -31,9 +21,10 @@ public abstract class Renderer : Component
 
     protected override void OnEnable()
     {
-        Serial = ++_nextSerial;
-        Live.Add(this);
+        _registry = GameObject.World.Rendering;
+        Serial = _registry.NextSerial();
+        _registry.RendererList.Add(this);
     }
 
-    protected override void OnDisable() => Live.Remove(this);
+    protected override void OnDisable() => _registry?.RendererList.Remove(this);
 }

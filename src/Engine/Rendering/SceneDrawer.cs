@@ -9,22 +9,17 @@ namespace Rubout.Engine.Rendering;
 /// </summary>
 public static class SceneDrawer
 {
-    private static readonly List<Renderer> Sorted = new();
-    private static readonly List<Camera> Cameras = new();
-
-    static SceneDrawer() => StaticState.Register(static () =>
-    {
-        Sorted.Clear();
-        Cameras.Clear();
-    });
-
     public static void Build(World world, DrawList list)
     {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(list);
         list.Clear();
-        Text.GlyphAtlas.TrimBeforeFrame();
-        var cameras = Cameras;
+        world.Glyphs.TrimBeforeFrame();
+        var registry = world.Rendering;
+        var cameras = registry.CameraScratch;
+        var sorted = registry.SortScratch;
         cameras.Clear();
-        var all = Camera.AllCameras;
+        var all = registry.Cameras;
         for (var i = 0; i < all.Count; i++)
         {
             if (all[i].GameObject.ActiveInHierarchy)
@@ -51,9 +46,9 @@ public static class SceneDrawer
         foreach (var camera in cameras)
         {
             var view = WorldView.Of(camera);
-            Sorted.Clear();
-            Sorted.AddRange(Renderer.Active);
-            Sorted.Sort(static (a, b) =>
+            sorted.Clear();
+            sorted.AddRange(registry.Renderers);
+            sorted.Sort(static (a, b) =>
             {
                 var order = a.SortingOrder.CompareTo(b.SortingOrder);
                 if (order != 0)
@@ -64,12 +59,12 @@ public static class SceneDrawer
                 var depth = b.Transform.Position.Z.CompareTo(a.Transform.Position.Z);
                 return depth != 0 ? depth : a.Serial.CompareTo(b.Serial);
             });
-            foreach (var r in Sorted)
+            foreach (var r in sorted)
             {
                 r.Draw(list, view);
             }
         }
 
-        UI.UITreeWalker.Draw(list);
+        UI.UITreeWalker.Draw(world, list);
     }
 }

@@ -5,8 +5,16 @@ namespace Rubout.Engine.Rendering;
 /// truth; a window backend uploads it to the GPU when it first draws it and again whenever
 /// <see cref="Version"/> has moved on since its last upload.
 /// </summary>
-public sealed class Texture
+/// <remarks>
+/// Lifetime: whoever makes a texture owns it and disposes it when done (an erasable card its
+/// cover copy, a level template its art, a world its resource cache and glyph pages). Disposing
+/// drops the pixels at once; a backend frees its GPU copy before its next frame, and also frees
+/// the copy of a texture that was dropped without being disposed once the collector has taken it.
+/// </remarks>
+public sealed class Texture : IDisposable
 {
+    private static long _live;
+    private static int _nextId;
     private PixelRegion? _dirty;
     private bool _dirtyAll;
 
@@ -26,14 +34,25 @@ public sealed class Texture
         Height = height;
         Pixels = pixels ?? new byte[width * height * 4];
         Name = name ?? $"texture {width}x{height}";
+        Id = Interlocked.Increment(ref _nextId);
+        Interlocked.Increment(ref _live);
     }
+
+    /// <summary>Textures made and not yet disposed, in the whole process: the figure that must stay flat over a long session.</summary>
+    public static long LiveCount => Interlocked.Read(ref _live);
+
+    /// <summary>A number unique to this texture in the process, for backends that key their copies by it.</summary>
+    public int Id { get; }
+
+    /// <summary>True once disposed: the pixels are gone and nothing may draw it.</summary>
+    public bool IsDisposed { get; private set; }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    /// <summary>Four bytes per pixel (R, G, B, A), row after row from the top.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Four bytes per pixel (R, G, B, A), row after row from the top; empty once disposed.</summary>
+    public byte[] Pixels { get; private set; }
 
     public string Name { get; set; }
 
@@ -81,6 +100,19 @@ public sealed class Texture
         _dirtyAll = false;
         _dirty = null;
         return region;
+    }
+
+    /// <summary>Drops the pixels; backends free the GPU copy before their next frame. The shared white texture is never disposed.</summary>
+    public void Dispose()
+    {
+        if (IsDisposed || ReferenceEquals(this, WhitePixel))
+        {
+            return;
+        }
+
+        IsDisposed = true;
+        Pixels = Array.Empty<byte>();
+        Interlocked.Decrement(ref _live);
     }
 
     public Rgba32 GetPixel(int x, int y)

@@ -15,6 +15,10 @@ namespace Rubout.Engine.Scene;
 /// <item><see cref="OnDisable"/> when disabled, deactivated or before destruction, if it was enabled;</item>
 /// <item><see cref="OnDestroy"/> once when destroyed, if <see cref="Awake"/> ran.</item>
 /// </list>
+/// Within each of the start, update and late update steps, components run by their type's
+/// <see cref="UpdateOrderAttribute"/> (lower first), then in the order they began running. An object
+/// waiting to be destroyed takes no further part: from the call to <see cref="EngineObject.Destroy"/>
+/// on, its components neither start nor update, and the interface no longer reaches them.
 /// <see cref="OnApplicationPause"/>, <see cref="OnApplicationFocus"/> and <see cref="OnApplicationQuit"/>
 /// reach every enabled component of an active object. A failure in a hook is logged and
 /// the frame goes on, unless the world is set to rethrow.
@@ -59,8 +63,8 @@ public abstract class Component : EngineObject
         }
     }
 
-    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
-    public bool IsActiveAndEnabled => IsLive;
+    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>, unless it or its object waits to be destroyed.</summary>
+    public bool IsActiveAndEnabled => IsLive && !IsDestroyPending && !(_gameObject?.IsDestroyPending ?? false);
 
     public override bool IsDestroyed => IsDestroyedSelf || _gameObject is null || _gameObject.IsDestroyed;
 
@@ -82,6 +86,12 @@ public abstract class Component : EngineObject
     internal bool IsDestroyPending { get; set; }
 
     internal bool InPendingStart { get; set; }
+
+    /// <summary>Where this component runs within each per-frame step; see <see cref="UpdateOrderAttribute"/>.</summary>
+    public int UpdateOrder => Hooks.Order;
+
+    /// <summary>When it last began running (or was queued to start): breaks ties between equal orders.</summary>
+    internal long RunSequence { get; set; }
 
     internal int UpdateSlot { get; set; } = -1;
 

@@ -1,7 +1,8 @@
 namespace Rubout.Engine.Scene;
 
 /// <summary>
-/// Registry of the resets of static state (singleton instances, caches). A world's disposal runs
+/// Registry of the resets of the game's own static state (single-instance managers and their
+/// caches). The engine keeps its state in the world instead. A world's disposal runs
 /// them all, so that one test's managers never leak into the next.
 /// </summary>
 public static class StaticState

@@ -11,7 +11,8 @@ public sealed partial class World
     /// <item>systems of <see cref="SystemSlot.BeforeStart"/>;</item>
     /// <item>start: components created or enabled since the last start step (creation and enabling
     /// already ran when they were added) start before their first update;</item>
-    /// <item>update;</item>
+    /// <item>update: by declared <see cref="UpdateOrderAttribute"/>, then in the order components began
+    /// running (start and late update keep the same order);</item>
     /// <item>routines: resumed after update so they see this frame's state;</item>
     /// <item>tweens and delayed calls (<see cref="SystemSlot.Tweens"/>);</item>
     /// <item>late update: followers and cameras see where tweens put things;</item>
@@ -20,6 +21,9 @@ public sealed partial class World
     /// <item>end-of-frame routines, after the frame is drawn;</item>
     /// <item>deferred destroys last, so nothing in the frame meets a half-destroyed object.</item>
     /// </list>
+    /// Systems run in their slot by their declared <see cref="SystemOrder"/>. An object waiting to be
+    /// destroyed takes no part in any step after the call that destroyed it: its components do not
+    /// start, update or late update, its routines do not resume, and the interface does not reach it.
     /// </summary>
     public void Frame()
     {
@@ -75,12 +79,14 @@ public sealed partial class World
 
     private void RunUpdates(List<Component?> list, bool late)
     {
+        SortUpdaters();
+
         // Components added during the step wait for the next frame; removed ones leave a null slot.
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var c = list[i];
-            if (c is null)
+            if (c is null || LeavingPlay(c))
             {
                 continue;
             }
@@ -105,8 +111,9 @@ public sealed partial class World
 
     private void RunSystems(SystemSlot slot)
     {
-        var list = _systems[(int)slot];
-        for (var i = 0; i < list.Count; i++)
+        // A copy made when the slot last changed: a system added or removed mid-slot cannot skip or repeat another.
+        var list = SystemRun(slot);
+        for (var i = 0; i < list.Length; i++)
         {
             try
             {

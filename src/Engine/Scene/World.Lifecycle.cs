@@ -9,6 +9,8 @@ public sealed partial class World
     private readonly List<EngineObject> _destroyBatch = new();
     private readonly List<(EngineObject Target, double Due)> _timedDestroy = new();
     private bool _updatersDirty;
+    private bool _updateOrderDirty;
+    private long _sequence;
 
     /// <summary>
     /// Brings one component to the state its flags and its object's activity ask for:
@@ -62,6 +64,7 @@ public sealed partial class World
             else if (!c.InPendingStart)
             {
                 c.InPendingStart = true;
+                c.RunSequence = ++_sequence;
                 _pendingStart.Add(c);
             }
         }
@@ -104,7 +107,8 @@ public sealed partial class World
                 _pendingDestroy.Add(c);
                 break;
             case GameObject g when !g.IsDestroyPending:
-                g.IsDestroyPending = true;
+                // The whole tree leaves play now, though it is torn down only at the end of the frame.
+                MarkTreePending(g);
                 _pendingDestroy.Add(g);
                 break;
         }
@@ -124,9 +128,43 @@ public sealed partial class World
         }
     }
 
+    private static void MarkTreePending(GameObject go)
+    {
+        go.IsDestroyPending = true;
+        var children = go.Transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
+        {
+            MarkTreePending(children[i].GameObject);
+        }
+    }
+
+    internal static bool LeavingPlay(Component c) => c.IsDestroyPending || c.GameObject.IsDestroyPending;
+
+    /// <summary>Stable insertion sort by declared order, then by when each began running; lists are short and mostly sorted.</summary>
+    private static void SortByOrder(List<Component> list)
+    {
+        for (var i = 1; i < list.Count; i++)
+        {
+            var c = list[i];
+            var j = i - 1;
+            while (j >= 0 && Before(c, list[j]))
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+
+            list[j + 1] = c;
+        }
+    }
+
+    private static bool Before(Component a, Component b) =>
+        a.UpdateOrder < b.UpdateOrder || (a.UpdateOrder == b.UpdateOrder && a.RunSequence < b.RunSequence);
+
     private void StartPending()
     {
-        // Index loop: components created by a start hook are started in this same step.
+        SortByOrder(_pendingStart);
+
+        // Index loop: components created by a start hook are started in this same step, after the rest.
         for (var i = 0; i < _pendingStart.Count; i++)
         {
             var c = _pendingStart[i];
@@ -136,7 +174,7 @@ public sealed partial class World
             }
 
             c.InPendingStart = false;
-            if (!c.IsLive || c.IsDestroyedSelf || c.IsDestroyPending)
+            if (!c.IsLive || c.IsDestroyedSelf || LeavingPlay(c))
             {
                 continue;
             }
@@ -154,16 +192,58 @@ public sealed partial class World
 
     private void Track(Component c)
     {
+        if (c.UpdateSlot < 0 && c.LateUpdateSlot < 0)
+        {
+            c.RunSequence = ++_sequence;
+        }
+
         if (c.Hooks.HasUpdate && c.UpdateSlot < 0)
         {
+            _updateOrderDirty |= _updaters.Count > 0 && _updaters[^1] is { } last && last.UpdateOrder > c.UpdateOrder;
             c.UpdateSlot = _updaters.Count;
             _updaters.Add(c);
         }
 
         if (c.Hooks.HasLateUpdate && c.LateUpdateSlot < 0)
         {
+            _updateOrderDirty |= _lateUpdaters.Count > 0 && _lateUpdaters[^1] is { } last && last.UpdateOrder > c.UpdateOrder;
             c.LateUpdateSlot = _lateUpdaters.Count;
             _lateUpdaters.Add(c);
+        }
+    }
+
+    /// <summary>Before a step runs: puts the run lists back in declared order if a component joined out of it.</summary>
+    private void SortUpdaters()
+    {
+        if (!_updateOrderDirty)
+        {
+            return;
+        }
+
+        _updateOrderDirty = false;
+        SortRun(_updaters, static (c, i) => c.UpdateSlot = i);
+        SortRun(_lateUpdaters, static (c, i) => c.LateUpdateSlot = i);
+    }
+
+    private void SortRun(List<Component?> list, Action<Component, int> setSlot)
+    {
+        Compact(list, setSlot);
+        for (var i = 1; i < list.Count; i++)
+        {
+            var c = list[i]!;
+            var j = i - 1;
+            while (j >= 0 && Before(c, list[j]!))
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+
+            list[j + 1] = c;
+        }
+
+        for (var i = 0; i < list.Count; i++)
+        {
+            setSlot(list[i]!, i);
         }
     }
 

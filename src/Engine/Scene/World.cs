@@ -1,6 +1,9 @@
+using Rubout.Engine.Content;
 using Rubout.Engine.Coroutines;
 using Rubout.Engine.Input;
 using Rubout.Engine.Logging;
+using Rubout.Engine.Rendering;
+using Rubout.Engine.Rendering.Text;
 using Rubout.Engine.Services;
 using Rubout.Engine.Storage;
 using Rubout.Engine.Timing;
@@ -8,9 +11,11 @@ using Rubout.Engine.Timing;
 namespace Rubout.Engine.Scene;
 
 /// <summary>
-/// Owns one scene, its clock, input, folders, preferences and the frame loop. One world runs at a
-/// time and is reached as <see cref="Current"/>; disposing it destroys the scene and resets every
-/// registered static (<see cref="StaticState"/>).
+/// Owns one scene, its clock, input, folders, preferences and the frame loop, and the engine's
+/// per-world services: the content root and its resource store, the fonts and glyph atlas, and the
+/// registry of live renderers, cameras and canvases. One world runs at a time and is reached as
+/// <see cref="Current"/>; disposing it destroys the scene, frees those services and resets the
+/// game's registered statics (<see cref="StaticState"/>).
 /// </summary>
 public sealed partial class World : IDisposable
 {
@@ -18,8 +23,11 @@ public sealed partial class World : IDisposable
     private readonly List<GameObject> _roots = new();
     private readonly HashSet<GameObject> _persistent = new();
     private readonly Dictionary<Type, object> _services = new();
-    private readonly List<IFrameSystem>[] _systems = { new(), new(), new() };
+    private readonly List<(int Order, IFrameSystem System)>[] _systems = { new(), new(), new() };
+    private readonly IFrameSystem[]?[] _systemRuns = new IFrameSystem[]?[3];
     private Preferences? _preferences;
+    private FontLibrary? _fonts;
+    private GlyphAtlas? _glyphs;
     private bool _quitting;
     private bool _disposed;
 
@@ -32,10 +40,12 @@ public sealed partial class World : IDisposable
         }
 
         Time = new FrameClock(options.Clock);
-        Input = new PointerInput(options.Pointer ?? new ScriptedPointer());
+        Input = new InputState(options.Input ?? new ScriptedInput());
         WallClock = options.WallClock;
         Folders = options.Folders ?? AppFolders.FromEnvironment();
         RethrowExceptions = options.RethrowExceptions;
+        ContentRoot = Path.GetFullPath(options.ContentRoot ?? ContentPaths.Default);
+        Resources = new ResourceStore(ContentRoot);
         Routines = new RoutineRunner(this);
         MainThread = new MainThreadQueue();
         _current = this;
@@ -46,11 +56,26 @@ public sealed partial class World : IDisposable
 
     public FrameClock Time { get; }
 
-    public PointerInput Input { get; }
+    public InputState Input { get; }
 
     public IWallClock WallClock { get; }
 
     public AppFolders Folders { get; }
+
+    /// <summary>The one content folder of this world, absolute; set once through <see cref="WorldOptions.ContentRoot"/>.</summary>
+    public string ContentRoot { get; }
+
+    /// <summary>The world's resource store over <see cref="ContentRoot"/>; its cache dies with the world.</summary>
+    public ResourceStore Resources { get; }
+
+    /// <summary>The fonts under the content root's "Fonts" folder, read when first needed.</summary>
+    public FontLibrary Fonts => _fonts ??= new FontLibrary(Path.Combine(ContentRoot, "Fonts"));
+
+    /// <summary>The glyph atlas that labels of this world draw from.</summary>
+    public GlyphAtlas Glyphs => _glyphs ??= new GlyphAtlas();
+
+    /// <summary>The live renderers, cameras and canvases of this world.</summary>
+    public RenderRegistry Rendering { get; } = new();
 
     public Preferences Preferences => _preferences ??= Preferences.Open(Folders.PreferencesFile);
 
@@ -80,16 +105,42 @@ public sealed partial class World : IDisposable
         }
     }
 
-    /// <summary>Runs a system every frame: before the start step, with the tweens, or after late update.</summary>
-    public void AddSystem(SystemSlot slot, IFrameSystem system) => _systems[(int)slot].Add(system);
+    /// <summary>
+    /// Runs a system every frame in a slot: before the start step, with the tweens, or after late
+    /// update. Within a slot lower <paramref name="order"/>s run first (see <see cref="SystemOrder"/>);
+    /// equal orders run in the order they were added. A system added while its slot runs joins it
+    /// next frame.
+    /// </summary>
+    public void AddSystem(SystemSlot slot, int order, IFrameSystem system)
+    {
+        ArgumentNullException.ThrowIfNull(system);
+        var list = _systems[(int)slot];
+        var at = list.Count;
+        while (at > 0 && list[at - 1].Order > order)
+        {
+            at--;
+        }
+
+        list.Insert(at, (order, system));
+        _systemRuns[(int)slot] = null;
+    }
 
     public void RemoveSystem(IFrameSystem system)
     {
-        foreach (var list in _systems)
+        for (var slot = 0; slot < _systems.Length; slot++)
         {
-            list.Remove(system);
+            if (_systems[slot].RemoveAll(s => ReferenceEquals(s.System, system)) > 0)
+            {
+                _systemRuns[slot] = null;
+            }
         }
     }
+
+    /// <summary>The systems of a slot in the order they run.</summary>
+    public IReadOnlyList<IFrameSystem> SystemsIn(SystemSlot slot) => SystemRun(slot);
+
+    private IFrameSystem[] SystemRun(SystemSlot slot) =>
+        _systemRuns[(int)slot] ??= _systems[(int)slot].Select(s => s.System).ToArray();
 
     /// <summary>Keeps one shared service per type for the life of the world; disposable ones die with it.</summary>
     public void SetService<T>(T service)
@@ -164,7 +215,7 @@ public sealed partial class World : IDisposable
         _preferences?.Save();
     }
 
-    /// <summary>Destroys the scene, disposes services and resets all registered statics.</summary>
+    /// <summary>Destroys the scene, disposes services (resource cache, fonts, glyph pages) and resets the game's registered statics.</summary>
     public void Dispose()
     {
         if (_disposed)
@@ -189,6 +240,9 @@ public sealed partial class World : IDisposable
         finally
         {
             _services.Clear();
+            Resources.Dispose();
+            _glyphs?.Dispose();
+            _fonts?.Dispose();
             StaticState.ResetAll();
             Interlocked.CompareExchange(ref _current, null, this);
         }

@@ -9,11 +9,17 @@ public sealed record WorldOptions
 {
     public IClock Clock { get; init; } = new RealClock();
 
-    public IPointerSource? Pointer { get; init; }
+    public IInputSource? Input { get; init; }
 
     public IWallClock WallClock { get; init; } = new SystemWallClock();
 
     public AppFolders? Folders { get; init; }
+
+    /// <summary>
+    /// The content folder everything reads from: resources, fonts, sounds, levels. Left out, the
+    /// "content" folder beside the program (or the nearest one above it, for tests and tools).
+    /// </summary>
+    public string? ContentRoot { get; init; }
 
     /// <summary>Let a failure in a component hook escape the frame instead of logging it; tests use this.</summary>
     public bool RethrowExceptions { get; init; }

@@ -108,7 +108,7 @@ public class EraseCard : Component
     /// <summary>A screen pixel (origin bottom-left) to a cover pixel (origin top-left), or null without a camera.</summary>
     public Vector2? ScreenToCover(Vector2 screen)
     {
-        var camera = Camera.Main;
+        var camera = GameObject.World.Rendering.MainCamera;
         var sprite = GetComponent<SpriteRenderer>()?.Sprite;
         if (camera is null || sprite is null)
         {
@@ -137,7 +137,7 @@ public class EraseCard : Component
             return;
         }
 
-        var pointer = GameObject.World.Input.Current;
+        var pointer = GameObject.World.Input.Pointer;
         var held = pointer.TouchCount > 0 || pointer.Held;
         if (!held)
         {

@@ -9,10 +9,12 @@ public abstract partial class Tween
     /// <summary>The ease a tween gets when none is set: a quadratic ease-out.</summary>
     public const Ease StandardEase = Ease.OutQuad;
 
-    static Tween() => StaticState.Register(static () => DefaultEase = StandardEase);
-
-    /// <summary>The ease given to new tweens; back to <see cref="StandardEase"/> when the world is disposed.</summary>
-    public static Ease DefaultEase { get; set; } = StandardEase;
+    /// <summary>The ease the running world gives new tweens; each world starts with <see cref="StandardEase"/>.</summary>
+    public static Ease DefaultEase
+    {
+        get => World.Current is { } world ? TweenRunner.Of(world).DefaultEase : StandardEase;
+        set => TweenRunner.Of(World.Require()).DefaultEase = value;
+    }
 
     /// <summary>Number of tweens the running world still advances (nested ones are counted by their sequence).</summary>
     public static int ActiveCount => TweenRunner.Of(World.Require()).ActiveCount;

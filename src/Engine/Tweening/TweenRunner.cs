@@ -16,6 +16,9 @@ public sealed class TweenRunner : IFrameSystem, IDisposable
     {
     }
 
+    /// <summary>The ease given to new tweens of this world.</summary>
+    public Ease DefaultEase { get; set; } = Tween.StandardEase;
+
     /// <summary>Tweens not yet finished or killed.</summary>
     public int ActiveCount
     {
@@ -42,7 +45,7 @@ public sealed class TweenRunner : IFrameSystem, IDisposable
         {
             runner = new TweenRunner();
             world.SetService(runner);
-            world.AddSystem(SystemSlot.Tweens, runner);
+            world.AddSystem(SystemSlot.Tweens, SystemOrder.Tweens, runner);
         }
 
         return runner;

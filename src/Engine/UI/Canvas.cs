@@ -13,14 +13,7 @@ namespace Rubout.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component
 {
-    private static readonly List<Canvas> Live = new();
-    private static readonly List<Canvas> Roots = new();
-
-    static Canvas() => StaticState.Register(static () =>
-    {
-        Live.Clear();
-        Roots.Clear();
-    });
+    private RenderRegistry? _registry;
 
     public int SortingOrder { get; set; }
 
@@ -51,39 +44,6 @@ public sealed class Canvas : Component
 
     public bool IsRootCanvas => RootCanvas == this;
 
-    /// <summary>Enabled root canvases in drawing order.</summary>
-    /// <remarks>The list is reused from call to call; read it before the next call.</remarks>
-    public static IReadOnlyList<Canvas> ActiveRoots
-    {
-        get
-        {
-            Roots.Clear();
-            foreach (var c in Live)
-            {
-                if (c.IsRootCanvas)
-                {
-                    Roots.Add(c);
-                }
-            }
-
-            // Stable by sorting order, as the draw order of equal canvases must not flicker.
-            for (var i = 1; i < Roots.Count; i++)
-            {
-                var c = Roots[i];
-                var j = i - 1;
-                while (j >= 0 && Roots[j].SortingOrder > c.SortingOrder)
-                {
-                    Roots[j + 1] = Roots[j];
-                    j--;
-                }
-
-                Roots[j + 1] = c;
-            }
-
-            return Roots;
-        }
-    }
-
     /// <summary>Fits the canvas to the screen now; the frame does this before layout and drawing.</summary>
     public void FitToScreen()
     {
@@ -105,10 +65,14 @@ public sealed class Canvas : Component
         rt.LocalRotation = Quaternion.Identity;
     }
 
-    /// <summary>Fits every root canvas and runs layout now, as the frame does before drawing.</summary>
-    public static void ForceUpdateCanvases()
+    /// <summary>Fits every root canvas of the running world and runs layout now, as the frame does before drawing.</summary>
+    public static void ForceUpdateCanvases() => ForceUpdateCanvases(World.Require());
+
+    /// <summary>Fits every root canvas of a world and runs layout now.</summary>
+    public static void ForceUpdateCanvases(World world)
     {
-        foreach (var canvas in ActiveRoots)
+        ArgumentNullException.ThrowIfNull(world);
+        foreach (var canvas in world.Rendering.RootCanvases)
         {
             canvas.FitToScreen();
             LayoutRebuilder.Rebuild(canvas.RectTransform);
@@ -119,12 +83,13 @@ public sealed class Canvas : Component
 
     protected override void OnEnable()
     {
-        Live.Add(this);
+        _registry = GameObject.World.Rendering;
+        _registry.CanvasList.Add(this);
         if (IsRootCanvas)
         {
             FitToScreen();
         }
     }
 
-    protected override void OnDisable() => Live.Remove(this);
+    protected override void OnDisable() => _registry?.CanvasList.Remove(this);
 }

@@ -65,7 +65,7 @@ public sealed class Label : Graphic, ILayoutElement
             var baseline = top - (l * layout.LineHeight) - layout.Ascent - ((layout.LineHeight - (layout.LineHeight / LineSpacing)) / 2f);
             foreach (var g in line.Glyphs)
             {
-                if (g.IsSpace || GlyphAtlas.Get(g.Font, g.Glyph, pixelSize) is not { } image)
+                if (g.IsSpace || GameObject.World.Glyphs.Get(g.Font, g.Glyph, pixelSize) is not { } image)
                 {
                     continue;
                 }
@@ -106,7 +106,8 @@ public sealed class Label : Graphic, ILayoutElement
 
     private TextLayout Layout(float? wrap)
     {
-        var fonts = Bold ? FontLibrary.Bold : FontLibrary.Regular;
+        var library = GameObject.World.Fonts;
+        var fonts = Bold ? library.Bold : library.Regular;
         var key = (DisplayText, FontSize, LineSpacing, wrap, Bold, fonts);
         if (_layout is null || _layoutKey != key)
         {

@@ -24,18 +24,18 @@ public sealed class UISystem
     private UISystem(World world)
     {
         _world = world;
-        world.AddSystem(SystemSlot.BeforeStart, new Step(DispatchPointer));
-        world.AddSystem(SystemSlot.AfterLateUpdate, new Step(_ => Canvas.ForceUpdateCanvases()));
+        world.AddSystem(SystemSlot.BeforeStart, SystemOrder.InterfacePointer, new Step(DispatchPointer));
+        world.AddSystem(SystemSlot.AfterLateUpdate, SystemOrder.InterfaceLayout, new Step(Canvas.ForceUpdateCanvases));
     }
 
     /// <summary>Screen pixels the pointer must travel, while pressed, before a press becomes a drag.</summary>
     public float DragThreshold { get; set; } = 12f;
 
-    /// <summary>The back key (Esc) went down this frame; false for sources without one.</summary>
-    public bool BackPressed => _world.Input.Source is IBackKeySource { BackPressed: true };
+    /// <summary>Back was asked for this frame (Esc, or the gamepad's east button).</summary>
+    public bool BackPressed => _world.Input.Frame.BackPressed;
 
     /// <summary>Whether the pointer is over an element that takes it (so world input should ignore it).</summary>
-    public bool IsPointerOverUI => UITreeWalker.HitTest(PointerPosition(_world.Input.Current)) is not null;
+    public bool IsPointerOverUI => UITreeWalker.HitTest(_world, PointerPosition(_world.Input.Pointer)) is not null;
 
     public static UISystem EnsureInstalled(World world)
     {
@@ -50,7 +50,7 @@ public sealed class UISystem
     }
 
     /// <summary>The top-most pointer-taking graphic at a screen point.</summary>
-    public static Graphic? HitTest(Vector2 screenPoint) => UITreeWalker.HitTest(screenPoint);
+    public static Graphic? HitTest(Vector2 screenPoint) => UITreeWalker.HitTest(World.Require(), screenPoint);
 
     private static Vector2 PointerPosition(PointerSample s) => s.TouchCount > 0 ? s.FirstTouch : s.Position;
 
@@ -73,16 +73,17 @@ public sealed class UISystem
 
     private void DispatchPointer(World world)
     {
-        var sample = world.Input.Current;
+        var sample = world.Input.Pointer;
         var position = PointerPosition(sample);
         _data.Position = position;
         _data.Delta = position - _last;
         _last = position;
 
-        if (world.Input.Source is IScrollSource { ScrollDelta: var wheel } && wheel != 0f)
+        var wheel = world.Input.Frame.Wheel;
+        if (wheel != 0f)
         {
             _data.ScrollDelta = wheel;
-            FindHandler<IScrollHandler>(UITreeWalker.HitTest(position))?.OnScroll(_data);
+            FindHandler<IScrollHandler>(UITreeWalker.HitTest(_world, position))?.OnScroll(_data);
         }
 
         if (sample.Down)
@@ -102,7 +103,7 @@ public sealed class UISystem
 
     private void Press(Vector2 position)
     {
-        var hit = UITreeWalker.HitTest(position);
+        var hit = UITreeWalker.HitTest(_world, position);
         _data.PressPosition = position;
         _data.Delta = Vector2.Zero;
         _data.Dragging = false;
@@ -140,7 +141,7 @@ public sealed class UISystem
         {
             var target = _pressTarget;
             (target as IPointerUpHandler)?.OnPointerUp(_data);
-            var over = UITreeWalker.HitTest(position);
+            var over = UITreeWalker.HitTest(_world, position);
             var clickHandler = FindHandler<IPointerClickHandler>(over);
             if (clickHandler is not null && ReferenceEquals(clickHandler, target) && target.IsActiveAndEnabled)
             {

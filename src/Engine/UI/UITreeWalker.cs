@@ -9,16 +9,22 @@ namespace Rubout.Engine.UI;
 /// before children, siblings in order), with the group alpha, the pointer blocking and the clip
 /// rectangle that apply to each. Drawing and hit testing share it so they always agree.
 /// </summary>
-internal static class UITreeWalker
+internal sealed class UITreeWalker
 {
     internal readonly record struct Visit(Graphic Graphic, float Alpha, bool BlocksPointer, Rect? Clip);
 
-    private static int _walking;
+    private int _walking;
 
-    public static void Walk(Action<Visit> visitor)
+    public UITreeWalker()
+    {
+        _drawVisitor = DrawOne;
+        _hitVisitor = HitOne;
+    }
+
+    public void Walk(RenderRegistry registry, Action<Visit> visitor)
     {
         // The root list is shared; a walk started from inside a walk takes its own copy.
-        IReadOnlyList<Canvas> roots = _walking > 0 ? Canvas.ActiveRoots.ToArray() : Canvas.ActiveRoots;
+        IReadOnlyList<Canvas> roots = _walking > 0 ? registry.RootCanvases.ToArray() : registry.RootCanvases;
         _walking++;
         try
         {
@@ -78,19 +84,24 @@ internal static class UITreeWalker
 
     // Drawing and hit testing run every frame: their visitors are made once and read their
     // inputs from these fields (main thread only), so a frame makes no closures.
-    private static readonly Action<Visit> DrawVisitor = DrawOne;
-    private static readonly Action<Visit> HitVisitor = HitOne;
-    private static DrawList? _drawTarget;
-    private static Vector2 _hitPoint;
-    private static Graphic? _hitTop;
+    private readonly Action<Visit> _drawVisitor;
+    private readonly Action<Visit> _hitVisitor;
+    private DrawList? _drawTarget;
+    private Vector2 _hitPoint;
+    private Graphic? _hitTop;
 
-    /// <summary>Draws every canvas into the list.</summary>
-    public static void Draw(DrawList list)
+    /// <summary>Draws every canvas of a world into the list.</summary>
+    public static void Draw(World world, DrawList list) => world.Rendering.Walker.DrawAll(world.Rendering, list);
+
+    /// <summary>The top-most graphic of a world under a screen point that takes the pointer, or null.</summary>
+    public static Graphic? HitTest(World world, Vector2 screenPoint) => world.Rendering.Walker.HitTop(world.Rendering, screenPoint);
+
+    private void DrawAll(RenderRegistry registry, DrawList list)
     {
         _drawTarget = list;
         try
         {
-            Walk(DrawVisitor);
+            Walk(registry, _drawVisitor);
         }
         finally
         {
@@ -98,18 +109,17 @@ internal static class UITreeWalker
         }
     }
 
-    /// <summary>The top-most graphic under a screen point that takes the pointer, or null.</summary>
-    public static Graphic? HitTest(Vector2 screenPoint)
+    private Graphic? HitTop(RenderRegistry registry, Vector2 screenPoint)
     {
         _hitPoint = screenPoint;
         _hitTop = null;
-        Walk(HitVisitor);
+        Walk(registry, _hitVisitor);
         var top = _hitTop;
         _hitTop = null;
         return top;
     }
 
-    private static void DrawOne(Visit v)
+    private void DrawOne(Visit v)
     {
         if (v.Alpha <= 0f)
         {
@@ -121,7 +131,7 @@ internal static class UITreeWalker
         v.Graphic.Populate(new UIDrawContext(_drawTarget!, m, v.Alpha, v.Clip, ppu));
     }
 
-    private static void HitOne(Visit v)
+    private void HitOne(Visit v)
     {
         if (v.Graphic.RaycastTarget && v.BlocksPointer && (v.Clip is not { } c || c.Contains(_hitPoint)) && v.Graphic.HitTest(_hitPoint))
         {

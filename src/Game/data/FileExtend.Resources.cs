@@ -1,71 +1,38 @@
 using System.Collections;
-using System.Text;
-using Rubout.Engine.Rendering;
+using Rubout.Engine.Content;
 
 namespace Rubout.Game.Data;
 
 public partial class FileExtend
 {
-    /// <summary>The folder of the resource store; the content shipped beside the program unless changed.</summary>
-    public static string resourceRoot = DefaultResourceRoot;
-
-    private static string DefaultResourceRoot => Path.Combine(AppContext.BaseDirectory, "content");
-
     /// <summary>
-    /// A routine that loads a resource by its path below the resource store, with or without its
-    /// extension: a text (as <see cref="string"/> or its UTF-8 <see cref="byte"/>s) or a picture
-    /// (as <see cref="Texture"/>). The file is read off the main thread; <paramref name="result"/>
-    /// gets <see cref="FileStatus.NotFound"/> when there is no such resource, <see cref="FileStatus.Fail"/>
-    /// for a kind the store does not load.
+    /// A routine that loads a resource by its path below the world's content folder, with or
+    /// without its extension, through the world's one <see cref="ResourceStore"/> (so the same
+    /// extension rules and cache apply): a text (as <see cref="string"/> or its UTF-8
+    /// <see cref="byte"/>s), a picture (as <see cref="Engine.Rendering.Texture"/>) or any other kind
+    /// the store has a loader for. The file is read off the main thread; <paramref name="result"/>
+    /// gets <see cref="FileStatus.NotFound"/> when there is no such resource (or it cannot be read),
+    /// <see cref="FileStatus.Fail"/> for a kind the store does not load.
     /// </summary>
     public static IEnumerator DOLoadRes<T>(Action<T?, FileStatus> result, string fileName)
         where T : class
     {
         ArgumentNullException.ThrowIfNull(result);
-        if (typeof(T) != typeof(string) && typeof(T) != typeof(byte[]) && typeof(T) != typeof(Texture))
+        var store = World.Require().Resources;
+        if (!store.CanLoad<T>())
         {
             result(null, FileStatus.Fail);
             yield break;
         }
 
-        var path = FindResource(fileName);
-        if (path is null)
+        if (store.Find<T>(fileName) is null)
         {
             result(null, FileStatus.NotFound);
             yield break;
         }
 
-        var read = File.ReadAllBytesAsync(path);
-        while (!read.IsCompleted)
-        {
-            yield return null;
-        }
-
-        object? resource = !read.IsCompletedSuccessfully ? null
-            : typeof(T) == typeof(string) ? Encoding.UTF8.GetString(read.Result)
-            : typeof(T) == typeof(byte[]) ? read.Result
-            : DecodeTexture(read.Result, fileName);
-        result((T?)resource, resource is null ? FileStatus.NotFound : FileStatus.Success);
-    }
-
-    /// <summary>The file of a resource path, or none; a path that leaves the store is never looked up.</summary>
-    private static string? FindResource(string fileName)
-    {
-        var root = Path.GetFullPath(resourceRoot);
-        var full = Path.GetFullPath(Path.Combine(root, fileName));
-        if (Path.IsPathRooted(fileName) || !full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-        {
-            return null;
-        }
-
-        if (File.Exists(full))
-        {
-            return full;
-        }
-
-        var folder = Path.GetDirectoryName(full)!;
-        return Directory.Exists(folder)
-            ? Directory.EnumerateFiles(folder, Path.GetFileName(full) + ".*").Order(StringComparer.Ordinal).FirstOrDefault()
-            : null;
+        var request = store.LoadAsync<T>(fileName);
+        yield return request;
+        result(request.Asset, request.Asset is null ? FileStatus.NotFound : FileStatus.Success);
     }
 }

@@ -23,7 +23,6 @@ public partial class FileExtend : Component
     {
         instance = null;
         OnProcessChanged = null;
-        resourceRoot = DefaultResourceRoot;
         isConnected = false;
         network = 0;
     });

@@ -42,6 +42,8 @@ public partial class GameCoreManager
 
     private void InitLevelHandler(object? param)
     {
+        // The level in play is being replaced: nothing it reports from now on is a win of the next one.
+        currentLevel = null;
         isWin = false;
         eraseSoundName = "Erase_" + random.Next(1, 3).ToString(CultureInfo.InvariantCulture);
     }
@@ -55,13 +57,16 @@ public partial class GameCoreManager
     private void OnCheckLevelPassHandler(object? param)
     {
         pencil?.SetActive(false);
-        if (!isWin && canDraw && internetConnection)
+        if (!isWin && canDraw && internetConnection && LevelInPlay)
         {
             WinHandle();
             this.PostEvent(EventID.FinishLevel, currentLevel);
             isWin = true;
         }
     }
+
+    /// <summary>A level is placed and not on its way out: only then can a stroke be won.</summary>
+    private bool LevelInPlay => currentLevel.IsAlive() && currentLevel!.IsActiveAndEnabled;
 
     private void ShowHintHandler(object? param) => useHint = true;
 

@@ -13,6 +13,7 @@ namespace Rubout.Game.Gameplay;
 /// Follows the pointer while the player erases (the pencil and its scratching sound) and turns a
 /// solved stroke into a recorded, saved win. Counts open popups and locks drawing while any is open.
 /// </summary>
+[UpdateOrder(GameUpdateOrder.EraseController)]
 public partial class GameCoreManager : Component
 {
     public GameObject? pencil;

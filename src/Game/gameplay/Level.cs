@@ -10,6 +10,7 @@ namespace Rubout.Game.Gameplay;
 /// line. Each release of the pointer is checked against the required cards: all at least half
 /// erased solves the level, anything less restores every card.
 /// </summary>
+[UpdateOrder(GameUpdateOrder.Level)]
 public partial class Level : Component
 {
     public const float PassThreshold = 0.5f;
@@ -18,6 +19,12 @@ public partial class Level : Component
     public List<SpriteRenderer> hints = new();
     public string content = string.Empty;
     public bool isBattle;
+
+    /// <summary>
+    /// A line level is judged by its line controller; its (empty) card list would otherwise pass
+    /// every release, so a tap anywhere would win.
+    /// </summary>
+    public bool isLine;
     public TimelinePlayer? Timeline;
     public MusicNoteManager? musicNoteManager;
     public GameObject? hideGroup;
@@ -85,7 +92,7 @@ public partial class Level : Component
 
     protected override void Update()
     {
-        if (Pointer.Sample.Up)
+        if (!isLine && Pointer.Sample.Up)
         {
             CheckStroke();
         }

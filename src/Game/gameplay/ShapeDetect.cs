@@ -8,9 +8,12 @@ namespace Rubout.Game.Gameplay;
 
 /// <summary>
 /// The line controller of line-drawing levels: while the pointer is down it extends a line through
-/// the pointer's positions with the pencil following, notes walls and hints under the line, and
-/// when the pointer lifts it reports the line with <see cref="EventID.OnCheckLevelPass"/>.
+/// the pointer's positions with the pencil following, and notes the walls and hints the line passes
+/// over. When the pointer lifts, a line that passed over every "Hint" collider of the level and
+/// touched no "Wall" is reported with <see cref="EventID.OnCheckLevelPass"/>; any other line fades
+/// out in the wrong-stroke colour and posts nothing.
 /// </summary>
+[UpdateOrder(GameUpdateOrder.LineController)]
 public class ShapeDetect : Component
 {
     public GameObject? lineTemplate;
@@ -31,6 +34,18 @@ public class ShapeDetect : Component
     public bool touchHint;
     public bool touchWall;
 
+    /// <summary>The colour a rejected line turns while it fades away.</summary>
+    public static readonly Color WrongColor = Color.FromHex("#E8594A");
+
+    [NonSerialized]
+    private readonly List<RaycastHit2D> _hits = new();
+    [NonSerialized]
+    private readonly HashSet<Collider2D> _hintsPassed = new();
+    [NonSerialized]
+    private Vector2? _lastTouch;
+    [NonSerialized]
+    private int _hintCount = -1;
+
     public void CreateLine()
     {
         if (currentLine.IsAlive())
@@ -38,11 +53,21 @@ public class ShapeDetect : Component
             Destroy(currentLine!);
         }
 
-        currentLine = lineTemplate is null ? null : Instantiate(lineTemplate, Vector3.Zero);
+        // Under the level, so a line dies with the level it was drawn on. The template sits
+        // switched off inside the level, and a copy of a switched-off object starts off too.
+        currentLine = lineTemplate is null ? null : Instantiate(lineTemplate, Vector3.Zero, Transform);
         if (currentLine is not null)
         {
             currentLine.Transform.Rotation = Quaternion.Identity;
+            currentLine.SetActive(true);
         }
+
+        // A fresh line starts clean, also when the last one was left unfinished (the level list
+        // opened mid-stroke): an old wall must not reject the next line.
+        _lastTouch = null;
+        _hintsPassed.Clear();
+        touchHint = false;
+        touchWall = false;
 
         lineRenderer = currentLine?.GetComponent<LineRenderer>();
         fingerPositions.Clear();
@@ -69,24 +94,36 @@ public class ShapeDetect : Component
         }
     }
 
+    /// <summary>
+    /// Notes every "Wall" and "Hint" collider the line met since the last check: along the piece
+    /// from the previous point to the finger (so a quick stroke cannot jump over a thin wall),
+    /// including the collider under the finger itself.
+    /// </summary>
     public void CheckTouch()
     {
-        var p = ToWorld(0);
-        var hit = Physics2D.Raycast(new Vector2(p.X, p.Y), Vector2.UnitY);
-        if (hit.Collider is null)
+        var w = ToWorld(0);
+        var p = new Vector2(w.X, w.Y);
+        var from = _lastTouch ?? p;
+        _lastTouch = p;
+        var piece = p - from;
+        Physics2D.RaycastAll(from, piece, piece.Length(), _hits);
+        foreach (var hit in _hits)
         {
-            return;
+            if (hit.Collider!.CompareTag("Wall"))
+            {
+                touchWall = true;
+            }
+            else if (hit.Collider.CompareTag("Hint") && hit.Collider.Transform.IsChildOf(Transform))
+            {
+                _hintsPassed.Add(hit.Collider);
+            }
         }
 
-        if (hit.Collider.CompareTag("Wall"))
-        {
-            touchWall = true;
-        }
-        else if (hit.Collider.CompareTag("Hint"))
-        {
-            touchHint = true;
-        }
+        touchHint = _hintsPassed.Count > 0 && _hintsPassed.Count == CountHints();
     }
+
+    /// <summary>A line passes when it went over every hint collider of its level and touched no wall.</summary>
+    public bool LinePasses => touchHint && !touchWall;
 
     public void DetectShape()
     {
@@ -95,10 +132,20 @@ public class ShapeDetect : Component
             return;
         }
 
-        this.PostEvent(EventID.OnCheckLevelPass, new CheckData { lineRenderer = lineRenderer, touchHint = touchHint, touchWall = touchWall });
+        if (LinePasses)
+        {
+            this.PostEvent(EventID.OnCheckLevelPass, new CheckData { lineRenderer = lineRenderer, touchHint = touchHint, touchWall = touchWall });
+            Destroy(currentLine);
+        }
+        else
+        {
+            LineFade.Begin(currentLine, WrongColor);
+        }
+
         touchHint = false;
         touchWall = false;
-        Destroy(currentLine);
+        _hintsPassed.Clear();
+        _lastTouch = null;
         currentLine = null;
         fingerPositions.Clear();
         pencil?.SetActive(false);
@@ -171,6 +218,25 @@ public class ShapeDetect : Component
         }
     }
 
+    private int CountHints()
+    {
+        if (_hintCount >= 0)
+        {
+            return _hintCount;
+        }
+
+        var n = 0;
+        foreach (var c in GetComponentsInChildren<Collider2D>())
+        {
+            if (c.CompareTag("Hint"))
+            {
+                n++;
+            }
+        }
+
+        _hintCount = n;
+        return n;
+    }
 
     private Vector3 ToWorld(float z) =>
         Camera.Main?.ScreenToWorldPoint(new Vector3(virtualKeyPosition.X, virtualKeyPosition.Y, z)) ?? Vector3.Zero;

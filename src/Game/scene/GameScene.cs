@@ -11,16 +11,12 @@ namespace Rubout.Game.Scene;
 /// </summary>
 public static class GameScene
 {
-    /// <summary>The content folder shipped beside the program.</summary>
-    public static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
-
-    /// <param name="world">The world to build in.</param>
-    /// <param name="contentRoot">Where content is read from; beside the program by default.</param>
+    /// <param name="world">The world to build in; content is read from its <see cref="World.ContentRoot"/>.</param>
     /// <param name="startLevel">For development: the stage (by name) to open first, unlocked for the run.</param>
-    public static void Build(World world, string? contentRoot = null, string? startLevel = null)
+    public static void Build(World world, string? startLevel = null)
     {
         ArgumentNullException.ThrowIfNull(world);
-        contentRoot ??= DefaultContentRoot;
+        var contentRoot = world.ContentRoot;
         // The bus exists before anything subscribes, so the first subscriber does not create it mid-frame.
         _ = EventDispatcher.Instance;
         OutsideServices.RegisterLocal(world);
@@ -32,7 +28,7 @@ public static class GameScene
 
         AudioSetup.Build(world);
         SwitchSetup.Build();
-        GameplaySetup.Build(world, contentRoot);
+        GameplaySetup.Build(world);
         Log.Info("[Game] Scene built");
     }
 

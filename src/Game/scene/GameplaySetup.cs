@@ -15,8 +15,9 @@ public static class GameplaySetup
     /// <summary>Half the reference screen's height (1920 px) at 100 px per world unit.</summary>
     public const float CameraSize = 9.6f;
 
-    public static void Build(World world, string contentRoot)
+    public static void Build(World world)
     {
+        var contentRoot = world.ContentRoot;
         var data = Data.DataManager.Instance;
         // Battle stages are the ones whose names carry the battle mark.
         data.battleAsset = new BattleAsset

@@ -16,7 +16,6 @@ public sealed class ResourceStoreTests : IDisposable
         """;
 
     private readonly string _root = Path.Combine(Path.GetTempPath(), "rubout-content-" + Guid.NewGuid().ToString("N"));
-    private readonly string _previousRoot = ContentPaths.Root;
     private readonly HeadlessHost _host;
 
     public ResourceStoreTests()
@@ -28,16 +27,15 @@ public sealed class ResourceStoreTests : IDisposable
         File.WriteAllText(Path.Combine(_root, "Localization", "a.csv"), "key,en\nhello,Hello");
         File.WriteAllText(Path.Combine(_root, "Localization", "b.csv"), "key,en\nbye,Bye");
         File.WriteAllText(Path.Combine(_root, "Localization", "notes.md"), "not a table");
-        ContentPaths.Root = _root;
-        _host = new HeadlessHost();
+        _host = new HeadlessHost(contentRoot: _root);
     }
 
     [Fact]
     public void TextsLoadByPathWithOrWithoutExtensionAndByFolder()
     {
-        Assert.Equal("key,en\nhello,Hello", ResourceStore.Load<string>("Localization/a"));
-        Assert.Same(ResourceStore.Load<string>("Localization/a.csv"), ResourceStore.Load<string>("Localization/a.csv"));
-        var all = ResourceStore.LoadAll<string>("Localization");
+        Assert.Equal("key,en\nhello,Hello", Store.Load<string>("Localization/a"));
+        Assert.Same(Store.Load<string>("Localization/a.csv"), Store.Load<string>("Localization/a.csv"));
+        var all = Store.LoadAll<string>("Localization");
         Assert.Equal(2, all.Length);
         Assert.EndsWith("Bye", all[1], StringComparison.Ordinal);
     }
@@ -46,20 +44,20 @@ public sealed class ResourceStoreTests : IDisposable
     public void MissingBrokenAndEscapingPathsGiveNullAndALogLine()
     {
         using var log = Log.Capture();
-        Assert.Null(ResourceStore.Load<string>("Localization/missing"));
+        Assert.Null(Store.Load<string>("Localization/missing"));
         File.WriteAllText(_root + "-outside.txt", "secret");
-        Assert.Null(ResourceStore.Load<string>("../" + Path.GetFileName(_root) + "-outside.txt"));
+        Assert.Null(Store.Load<string>("../" + Path.GetFileName(_root) + "-outside.txt"));
         File.Delete(_root + "-outside.txt");
-        Assert.Null(ResourceStore.Load<string>(Path.Combine(_root, "Localization", "a.csv")));
-        Assert.Null(ResourceStore.Load<Texture>("Art/broken"));
-        Assert.Null(ResourceStore.LoadSvgGroup("Art/scene", "nothing"));
+        Assert.Null(Store.Load<string>(Path.Combine(_root, "Localization", "a.csv")));
+        Assert.Null(Store.Load<Texture>("Art/broken"));
+        Assert.Null(Store.LoadSvgGroup("Art/scene", "nothing"));
         Assert.Equal(5, log.Lines.Count(l => l.Text.StartsWith("[Resources]", StringComparison.Ordinal)));
     }
 
     [Fact]
     public void AnSvgBecomesAStraightAlphaTextureAtTheAskedScale()
     {
-        var texture = ResourceStore.Load<Texture>("Art/scene", 2f)!;
+        var texture = Store.Load<Texture>("Art/scene", 2f)!;
 
         Assert.Equal((400, 200), (texture.Width, texture.Height));
         var half = texture.GetPixel(60, 70);
@@ -67,13 +65,13 @@ public sealed class ResourceStoreTests : IDisposable
         Assert.Equal(0, half.G);
         Assert.InRange(half.A, 120, 135);
         Assert.Equal(0, texture.GetPixel(2, 2).A);
-        Assert.NotSame(texture, ResourceStore.Load<Texture>("Art/scene", 1f));
+        Assert.NotSame(texture, Store.Load<Texture>("Art/scene", 1f));
     }
 
     [Fact]
     public void AGroupIsCroppedToItsPixelsAndKnowsWhereItLiesInThePicture()
     {
-        var group = ResourceStore.LoadSvgGroup("Art/scene.svg", "inner", 1f)!;
+        var group = Store.LoadSvgGroup("Art/scene.svg", "inner", 1f)!;
 
         // The circle (radius 20 at 150, 50 once its parent's translation applies) plus a one pixel margin.
         Assert.InRange(group.Texture.Width, 40, 44);
@@ -82,7 +80,7 @@ public sealed class ResourceStoreTests : IDisposable
         var centre = group.Texture.GetPixel(group.Texture.Width / 2, group.Texture.Height / 2);
         Assert.Equal(new Rgba32(0, 0, 255, 255), centre);
 
-        var left = ResourceStore.LoadSvgGroup("Art/scene.svg", "left", 1f)!;
+        var left = Store.LoadSvgGroup("Art/scene.svg", "left", 1f)!;
         Assert.Equal(0, left.Texture.Pixels.Where((_, i) => i % 4 == 2).Max());
     }
 
@@ -97,8 +95,8 @@ public sealed class ResourceStoreTests : IDisposable
             File.WriteAllBytes(Path.Combine(_root, "Art", "dots.png"), data.ToArray());
         }
 
-        var texture = ResourceStore.Load<Texture>("Art/dots")!;
-        var sprite = ResourceStore.Load<Sprite>("Art/dots.png")!;
+        var texture = Store.Load<Texture>("Art/dots")!;
+        var sprite = Store.Load<Sprite>("Art/dots.png")!;
 
         Assert.Equal((4, 2), (texture.Width, texture.Height));
         Assert.Equal(new Rgba32(200, 100, 50, 128), texture.GetPixel(1, 0));
@@ -127,7 +125,7 @@ public sealed class ResourceStoreTests : IDisposable
     [Fact]
     public void AsyncLoadsCompleteOnTheMainThreadDuringAFrame()
     {
-        var request = ResourceStore.LoadAsync<string>("Localization/b");
+        var request = Store.LoadAsync<string>("Localization/b");
         string? seen = null;
         var thread = -1;
         request.Completed += s =>
@@ -149,11 +147,11 @@ public sealed class ResourceStoreTests : IDisposable
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
     }
 
+    private ResourceStore Store => _host.World.Resources;
+
     public void Dispose()
     {
         _host.Dispose();
-        ContentPaths.Root = _previousRoot;
-        ResourceStore.ClearCache();
         Directory.Delete(_root, recursive: true);
     }
 }

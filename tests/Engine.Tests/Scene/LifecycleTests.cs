@@ -66,7 +66,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ObjectsCreatedDuringUpdateStartNextFrameAndDestroyedOnesGoAtFrameEnd()
+    public void ObjectsCreatedDuringUpdateStartNextFrameAndDestroyedOnesLeavePlayAtOnceAndGoAtFrameEnd()
     {
         Probe? spawned = null;
         var spawner = new GameObject("spawner").AddProbe(_journal);
@@ -92,7 +92,7 @@ public sealed class LifecycleTests : IDisposable
         _journal.Clear();
         _host.Step();
         Assert.Equal(
-            new[] { "spawned.Start", "spawner.Update", "spawned.Update", "spawner.LateUpdate", "spawned.LateUpdate", "spawned.OnDisable", "spawned.OnDestroy" },
+            new[] { "spawned.Start", "spawner.Update", "spawner.LateUpdate", "spawned.OnDisable", "spawned.OnDestroy" },
             _journal);
         Assert.True(spawned!.IsDestroyed);
         Assert.False(spawned.IsAlive());
@@ -103,7 +103,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void DestroyingAParentDestroysItsWholeTreeAndDisablesBeforeDestroying()
+    public void DestroyingAParentTakesItsWholeTreeOutOfPlayAndDisablesBeforeDestroying()
     {
         var root = new GameObject("root");
         var child = new GameObject("child");
@@ -114,10 +114,11 @@ public sealed class LifecycleTests : IDisposable
         _journal.Clear();
 
         EngineObject.Destroy(root);
+        Assert.False(child.GetComponent<Probe>()!.IsActiveAndEnabled);
         _host.Step();
 
         Assert.Equal(
-            new[] { "root.Update", "child.Update", "root.LateUpdate", "child.LateUpdate", "root.OnDisable", "child.OnDisable", "root.OnDestroy", "child.OnDestroy" },
+            new[] { "root.OnDisable", "child.OnDisable", "root.OnDestroy", "child.OnDestroy" },
             _journal);
         Assert.True(child.IsDestroyed);
         Assert.DoesNotContain(root, _host.World.Roots);

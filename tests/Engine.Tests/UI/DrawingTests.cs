@@ -66,8 +66,7 @@ public sealed class DrawingTests
     public void TheWheelScrollsTheGridUnderThePointer()
     {
         using var scene = new UITestScene();
-        var wheel = new WheelPointer { Position = new Vector2(540, 960) };
-        scene.Host.World.Input.Source = wheel;
+        var input = scene.Host.Input.MoveTo(new Vector2(540, 960));
         var view = UIBuilder.Node("Grid", scene.Root, size: new Vector2(1000, 400));
         UIBuilder.Image(view, null, Color.Clear);
         var grid = view.GameObject.AddComponent<GridView>();
@@ -76,17 +75,20 @@ public sealed class DrawingTests
         grid.Init(100, (g, _, _, _) => g.NewCell("Cell"));
         scene.Host.Step();
 
-        wheel.Scroll = -1;
+        input.Scroll(-1);
         scene.Host.Step();
         Assert.Equal(grid.WheelStep, grid.ScrollPosition);
 
-        wheel.Scroll = 3;
+        // The wheel moves for its own frame only.
+        scene.Host.Step();
+        Assert.Equal(grid.WheelStep, grid.ScrollPosition);
+
+        input.Scroll(3);
         scene.Host.Step();
         Assert.Equal(0f, grid.ScrollPosition);
 
-        wheel.Position = new Vector2(10, 10);
-        wheel.Scroll = -1;
-        scene.Host.Step();
+        input.MoveTo(new Vector2(10, 10)).Scroll(-1);
+        scene.Host.RunFrames(2);
         Assert.Equal(0f, grid.ScrollPosition);
     }
 
@@ -94,21 +96,5 @@ public sealed class DrawingTests
     {
         var vertices = scene.Recorder.LastFrame.Vertices.ToArray();
         return vertices.Skip(batch.FirstVertex).Take(batch.VertexCount);
-    }
-
-    private sealed class WheelPointer : IPointerSource, IScrollSource
-    {
-        public Vector2 Position { get; set; }
-
-        public float Scroll { get; set; }
-
-        public float ScrollDelta { get; private set; }
-
-        public PointerSample Poll()
-        {
-            ScrollDelta = Scroll;
-            Scroll = 0;
-            return new PointerSample(Position, false, false, false, 0, Vector2.Zero);
-        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubout.Engine.Content;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Rendering.Text;
 using Rubout.Engine.UI;
@@ -26,7 +27,8 @@ public sealed class LabelTests
     [MemberData(nameof(Samples))]
     public void EveryCharacterOfTheTenLanguagesHasAGlyph(string text)
     {
-        var fonts = FontLibrary.Regular;
+        using var library = new FontLibrary(Path.Combine(ContentPaths.Default, "Fonts"));
+        var fonts = library.Regular;
         foreach (var rune in text.EnumerateRunes())
         {
             Assert.True(fonts.Resolve(rune.Value).Glyph != 0, $"no glyph for U+{rune.Value:X4} in '{text}'");
@@ -39,7 +41,8 @@ public sealed class LabelTests
     [Fact]
     public void CjkCharactersFallBackToACjkFace()
     {
-        var fonts = FontLibrary.Regular;
+        using var library = new FontLibrary(Path.Combine(ContentPaths.Default, "Fonts"));
+        var fonts = library.Regular;
         Assert.Equal("NotoSans-Regular", fonts.Faces[fonts.Resolve('A').Face].Name);
         Assert.StartsWith("NotoSansCJK", fonts.Faces[fonts.Resolve('画').Face].Name, StringComparison.Ordinal);
         Assert.StartsWith("NotoSansCJK", fonts.Faces[fonts.Resolve('그').Face].Name, StringComparison.Ordinal);
@@ -98,20 +101,21 @@ public sealed class LabelTests
     public void TheGlyphAtlasStartsOverInsteadOfGrowingWithoutEnd()
     {
         using var host = new Hosting.HeadlessHost();
-        var font = FontLibrary.Regular.Primary;
+        var atlas = host.World.Glyphs;
+        var font = host.World.Fonts.Regular.Primary;
         var glyph = font.GlyphFor('W');
-        for (var size = 300; GlyphAtlas.Pages.Count <= 4; size++)
+        for (var size = 300; atlas.Pages.Count <= 4; size++)
         {
-            Assert.NotNull(GlyphAtlas.Get(font, glyph, size));
+            Assert.NotNull(atlas.Get(font, glyph, size));
         }
 
-        var pages = GlyphAtlas.Pages.ToArray();
-        GlyphAtlas.TrimBeforeFrame();
-        var again = GlyphAtlas.Get(font, glyph, 300)!.Value;
+        var pages = atlas.Pages.ToArray();
+        atlas.TrimBeforeFrame();
+        var again = atlas.Get(font, glyph, 300)!.Value;
 
         Assert.Same(pages[0], again.Page);
         Assert.Equal(new Rect(0, 0, again.Width, again.Height), again.Region);
-        Assert.Equal(pages, GlyphAtlas.Pages);
+        Assert.Equal(pages, atlas.Pages);
     }
 
     private static Rect GlyphExtent(UITestScene scene)
@@ -119,7 +123,7 @@ public sealed class LabelTests
         var list = scene.Recorder.LastFrame;
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var batch in list.Batches.Where(b => GlyphAtlas.Pages.Contains(b.Texture)))
+        foreach (var batch in list.Batches.Where(b => scene.Host.World.Glyphs.Pages.Contains(b.Texture)))
         {
             for (var i = batch.FirstVertex; i < batch.FirstVertex + batch.VertexCount; i++)
             {

@@ -10,7 +10,7 @@ namespace Rubout.Game.Tests.Audio;
 [Collection("World")]
 public sealed class GameSoundsTests
 {
-    private static readonly ClipLibrary Content = new(ClipLibrary.DefaultRoot);
+    private static readonly ClipLibrary Content = new(Rubout.Engine.Content.ContentPaths.Default);
 
     public static TheoryData<string> Requested => new()
     {

@@ -20,21 +20,6 @@ internal static class Catalogues
         return asset;
     }
 
-    /// <summary>The content folder of the repository, found from the test's output folder.</summary>
-    public static string ContentRoot
-    {
-        get
-        {
-            for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            {
-                var candidate = Path.Combine(dir.FullName, "content");
-                if (File.Exists(Path.Combine(candidate, StagesAssetFile.RelativePath)))
-                {
-                    return candidate;
-                }
-            }
-
-            throw new DirectoryNotFoundException("content/ not found above " + AppContext.BaseDirectory);
-        }
-    }
+    /// <summary>The content folder the tests read, the same one a world reads by default.</summary>
+    public static string ContentRoot => Rubout.Engine.Content.ContentPaths.Default;
 }

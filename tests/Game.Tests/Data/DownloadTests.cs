@@ -10,12 +10,22 @@ namespace Rubout.Game.Tests.Data;
 [Collection("World")]
 public sealed class DownloadTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly string _outside = Path.Combine(Path.GetTempPath(), "rubout-res-" + Guid.NewGuid().ToString("N"));
+    private readonly HeadlessHost _host;
     private readonly FileExtend _runner;
 
-    public DownloadTests() => _runner = new GameObject("files").AddComponent<FileExtend>();
+    public DownloadTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_outside, "res", "Localization"));
+        _host = new HeadlessHost(contentRoot: Path.Combine(_outside, "res"));
+        _runner = new GameObject("files").AddComponent<FileExtend>();
+    }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.Dispose();
+        Directory.Delete(_outside, recursive: true);
+    }
 
     public static TheoryData<int, string, FileStatus, string?> JsonAnswers => new()
     {
@@ -62,17 +72,15 @@ public sealed class DownloadTests : IDisposable
     [Fact]
     public void ResourcesLoadByPathWithOrWithoutExtensionAndNeverOutsideTheStore()
     {
-        var root = Path.Combine(_host.Folders.Data, "res");
-        Directory.CreateDirectory(Path.Combine(root, "Localization"));
+        var root = _host.World.ContentRoot;
         File.WriteAllText(Path.Combine(root, "Localization", "table.csv"), "key,English\nHi,Hello\n");
-        File.WriteAllText(Path.Combine(_host.Folders.Data, "secret.txt"), "no");
-        FileExtend.resourceRoot = root;
+        File.WriteAllText(Path.Combine(_outside, "secret.txt"), "no");
 
         Assert.Equal(("key,English\nHi,Hello\n", FileStatus.Success), LoadRes<string>("Localization/table"));
         Assert.Equal(FileStatus.Success, LoadRes<byte[]>("Localization/table.csv").Status);
         Assert.Equal(FileStatus.NotFound, LoadRes<string>("Localization/missing").Status);
         Assert.Equal(FileStatus.NotFound, LoadRes<string>("../secret").Status);
-        Assert.Equal(FileStatus.NotFound, LoadRes<string>(Path.Combine(_host.Folders.Data, "secret.txt")).Status);
+        Assert.Equal(FileStatus.NotFound, LoadRes<string>(Path.Combine(_outside, "secret.txt")).Status);
         Assert.Equal(FileStatus.Fail, LoadRes<StageData>("Localization/table").Status);
         Assert.Equal(FileStatus.NotFound, LoadRes<Rubout.Engine.Rendering.Texture>("Localization/table").Status);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubout.Engine.Content;
 using Rubout.Engine.Hosting;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Scene;
@@ -71,7 +72,7 @@ public sealed class GameBoot : IDisposable
     }
 
     public static LevelDefinition Definition(string name) =>
-        LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(GameScene.DefaultContentRoot, "levels", name, "level.json")));
+        LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(ContentPaths.Default, "levels", name, "level.json")));
 
     public void Dispose() => Host.Dispose();
 }

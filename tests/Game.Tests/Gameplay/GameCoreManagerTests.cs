@@ -178,7 +178,7 @@ public sealed class GameCoreManagerTests : IDisposable
     }
 
     [Fact]
-    public void ALinePressWithoutMovementStillPostsOneCheck()
+    public void OnTheKiteLevelATapWinsNothingAndOnlyTheDrawnStringWins()
     {
         var data = DataManager.Instance;
         var line = data.StagesAsset!.StageStatus(5)!;
@@ -186,13 +186,37 @@ public sealed class GameCoreManagerTests : IDisposable
         data.CurrentStage = line;
         Bus.PostEvent(EventID.InitLevel);
         _game.WaitForLevel("Level_6");
+        var recorder = new Engine.Rendering.RecordingRenderer();
+        _game.Host.World.Renderer = recorder;
+        var definition = GameBoot.Definition("Level_6");
 
+        // Anywhere, and on the kite alone: the string must run from the hand to the kite.
         _game.Host.Pointer.Press(new Vector2(300, 900)).Release();
         _game.Host.RunFrames(3);
+        _game.Stroke(new[] { definition.Solution[^1] });
+        Assert.Equal(0, _game.Count(EventID.OnCheckLevelPass));
+        Assert.Equal(0, _game.Count(EventID.FinishLevel));
 
-        Assert.True(_game.Count(EventID.OnCheckLevelPass) > 0, string.Join(", ", _game.Posted.Select(p => p.Id)));
-        var check = Assert.Single(_game.Posted.Where(p => p.Id == EventID.OnCheckLevelPass).Select(p => p.Payload).OfType<CheckData>());
-        Assert.NotNull(check.lineRenderer);
-        Assert.All(check.lineRenderer!.Positions, p => Assert.Equal(check.lineRenderer.Positions[0], p));
+        var camera = Engine.Rendering.Camera.Main!;
+        var screen = definition.Solution.Select(p => camera.WorldToScreenPoint(new Vector3(Rubout.Game.Gameplay.Content.LevelSpace.ToWorld(p), 0))).Select(s => new Vector2(s.X, s.Y)).ToList();
+        _game.Host.Pointer.Press(screen[0]);
+        foreach (var p in screen.Skip(1))
+        {
+            _game.Host.Pointer.MoveTo(p);
+        }
+
+        _game.Host.RunFrames(screen.Count);
+        // While drawing, the line lies over the whole picture and under the pencil.
+        var names = recorder.Items.Select(i => i.Name).ToList();
+        var lineAt = names.IndexOf("Line");
+        Assert.True(lineAt >= 0, string.Join(", ", names));
+        Assert.True(names.IndexOf("Pencil") > lineAt);
+        Assert.All(definition.Parts.Select(p => names.IndexOf(p.Name)), i => Assert.True(i < lineAt));
+
+        _game.Host.Pointer.Release();
+        _game.Host.RunFrames(2);
+        var check = Assert.IsType<CheckData>(Assert.Single(_game.Posted, p => p.Id == EventID.OnCheckLevelPass).Payload);
+        Assert.True(check.touchHint && !check.touchWall);
+        Assert.Equal(1, _game.Count(EventID.FinishLevel));
     }
 }

@@ -1,3 +1,4 @@
+using Rubout.Engine.Content;
 using Rubout.Game.Gameplay.Content;
 using Rubout.Game.Scene;
 
@@ -9,7 +10,7 @@ public sealed class LevelContentTests
     public static TheoryData<string> Levels()
     {
         var data = new TheoryData<string>();
-        foreach (var folder in Directory.GetDirectories(Path.Combine(GameScene.DefaultContentRoot, "levels")).Order(StringComparer.Ordinal))
+        foreach (var folder in Directory.GetDirectories(Path.Combine(ContentPaths.Default, "levels")).Order(StringComparer.Ordinal))
         {
             if (File.Exists(Path.Combine(folder, "level.json")))
             {
@@ -24,14 +25,14 @@ public sealed class LevelContentTests
     [MemberData(nameof(Levels))]
     public void EveryShippedLevelIsSoundAndItsStrokesDoWhatTheySay(string name)
     {
-        var report = LevelValidator.Check(Path.Combine(GameScene.DefaultContentRoot, "levels", name));
+        var report = LevelValidator.Check(Path.Combine(ContentPaths.Default, "levels", name));
         Assert.True(report.IsSound, report.ToString());
     }
 
     [Fact]
     public void HalfOfTheSolutionStrokeIsCaughtAsNotSolving()
     {
-        var folder = Path.Combine(GameScene.DefaultContentRoot, "levels", "Level_1");
+        var folder = Path.Combine(ContentPaths.Default, "levels", "Level_1");
         var definition = GameBoot.Definition("Level_1");
         var copy = Directory.CreateTempSubdirectory("rubout-level-").FullName;
         try
@@ -50,6 +51,32 @@ public sealed class LevelContentTests
         finally
         {
             Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    // The kite level with its strokes swapped: the checker must see each for what it is.
+    [Theory]
+    [InlineData("solution", "wrong", "the solution does not solve it")]
+    [InlineData("wrong", "solution", "the wrong stroke solves it")]
+    public void ALineLevelWithItsStrokesSwappedIsRefused(string field, string takenFrom, string problem)
+    {
+        var folder = Path.Combine(ContentPaths.Default, "levels", "Level_6");
+        var copy = Path.Combine(Directory.CreateTempSubdirectory("rubout-level-").FullName, "Level_6");
+        Directory.CreateDirectory(copy);
+        try
+        {
+            File.Copy(Path.Combine(folder, "art.svg"), Path.Combine(copy, "art.svg"));
+            var doc = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "level.json")))!;
+            doc[field] = doc[takenFrom]!.DeepClone();
+            File.WriteAllText(Path.Combine(copy, "level.json"), doc.ToJsonString());
+
+            var report = LevelValidator.Check(copy);
+
+            Assert.Contains(report.Problems, p => p.StartsWith(problem, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(copy)!, recursive: true);
         }
     }
 }

@@ -1,3 +1,4 @@
+using Rubout.Engine.Content;
 using Rubout.Game.Gameplay.Content;
 using Rubout.Game.Scene;
 
@@ -5,7 +6,7 @@ namespace Rubout.Game.Tests.Gameplay;
 
 public sealed class ThumbnailTests
 {
-    private static string Levels => Path.Combine(GameScene.DefaultContentRoot, "levels");
+    private static string Levels => Path.Combine(ContentPaths.Default, "levels");
 
     [Fact]
     public void EveryLevelGetsAThumbnailTheLevelListFindsByStageName()

@@ -34,6 +34,8 @@ level = {
   {"name":"ground","tag":"Wall","rect":[0,1230,1080,210]}],
  "hints": [HAND, [760, 380]],
  "solution": [[round((1-u)**2*HAND[0] + 2*(1-u)*u*680 + u*u*760), round((1-u)**2*HAND[1] + 2*(1-u)*u*660 + u*u*380)] for u in [i/19 for i in range(20)]],
+ # From the kite down to the hand is right, but on into the grass runs through the ground.
+ "wrong": [[760, 380], [700, 520], [620, 640], HAND, [HAND[0] + 10, 900], [HAND[0] + 20, 1050], [HAND[0] + 30, 1200], [HAND[0] + 40, 1300]],
  "animations": {
   "1": {"duration": 3.0, "bones": {
     "kite_string": hide, "hearts": hide,

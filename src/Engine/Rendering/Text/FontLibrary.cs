@@ -1,60 +1,46 @@
 using Rubout.Engine.Logging;
-using Rubout.Engine.Scene;
 
 namespace Rubout.Engine.Rendering.Text;
 
 /// <summary>
-/// The game's fonts, read once from the fonts folder of the content: Noto Sans (regular and bold)
-/// followed by the CJK faces. <see cref="SetLanguage"/> puts the face of a CJK language first
-/// among the CJK faces, so shared ideographs take that language's forms.
+/// The game's fonts, read once from a fonts folder (a world's is "Fonts" under its content root,
+/// see <see cref="Scene.World.Fonts"/>): Noto Sans (regular and bold) followed by the CJK faces.
+/// <see cref="SetLanguage"/> puts the face of a CJK language first among the CJK faces, so shared
+/// ideographs take that language's forms. The faces are freed with the library.
 /// </summary>
-public static class FontLibrary
+public sealed class FontLibrary : IDisposable
 {
-    private static readonly object Gate = new();
-    private static FontSet? _regular;
-    private static FontSet? _bold;
-    private static string? _folder;
-    private static string _cjkFirst = "SC";
+    private readonly object _gate = new();
+    private readonly Dictionary<string, Font> _loaded = new(StringComparer.Ordinal);
+    private FontSet? _regular;
+    private FontSet? _bold;
+    private string _cjkFirst = "SC";
 
-    static FontLibrary() => StaticState.Register(() =>
+    public FontLibrary(string folder)
     {
-        lock (Gate)
-        {
-            _cjkFirst = "SC";
-        }
-    });
-
-    /// <summary>Where the fonts are read from; the content folder's "Fonts" by default. Set before the first text is measured.</summary>
-    public static string Folder
-    {
-        get => _folder ?? Path.Combine(Content.ContentPaths.Root, "Fonts");
-        set
-        {
-            lock (Gate)
-            {
-                _folder = value;
-                _regular = null;
-                _bold = null;
-            }
-        }
+        Folder = folder;
     }
 
-    public static FontSet Regular => Get(bold: false);
+    /// <summary>Where the fonts are read from.</summary>
+    public string Folder { get; }
 
-    public static FontSet Bold => Get(bold: true);
+    public FontSet Regular => Get(bold: false);
+
+    public FontSet Bold => Get(bold: true);
 
     /// <summary>"zh", "ja" or "ko" moves the matching CJK face first; other languages keep the order.</summary>
-    public static void SetLanguage(string language)
+    public void SetLanguage(string language)
     {
-        var code = language.ToLowerInvariant() switch
+        ArgumentNullException.ThrowIfNull(language);
+        lock (_gate)
         {
-            var l when l.StartsWith("ja", StringComparison.Ordinal) => "JP",
-            var l when l.StartsWith("ko", StringComparison.Ordinal) => "KR",
-            var l when l.StartsWith("zh", StringComparison.Ordinal) => "SC",
-            _ => _cjkFirst,
-        };
-        lock (Gate)
-        {
+            var code = language.ToLowerInvariant() switch
+            {
+                var l when l.StartsWith("ja", StringComparison.Ordinal) => "JP",
+                var l when l.StartsWith("ko", StringComparison.Ordinal) => "KR",
+                var l when l.StartsWith("zh", StringComparison.Ordinal) => "SC",
+                _ => _cjkFirst,
+            };
             if (code != _cjkFirst)
             {
                 _cjkFirst = code;
@@ -64,9 +50,24 @@ public static class FontLibrary
         }
     }
 
-    private static FontSet Get(bool bold)
+    public void Dispose()
     {
-        lock (Gate)
+        lock (_gate)
+        {
+            foreach (var font in _loaded.Values)
+            {
+                font.Dispose();
+            }
+
+            _loaded.Clear();
+            _regular = null;
+            _bold = null;
+        }
+    }
+
+    private FontSet Get(bool bold)
+    {
+        lock (_gate)
         {
             if (bold)
             {
@@ -77,18 +78,24 @@ public static class FontLibrary
         }
     }
 
-    private static FontSet Build(string weight)
+    private FontSet Build(string weight)
     {
-        var folder = Folder;
         var order = new[] { _cjkFirst }.Concat(new[] { "SC", "JP", "KR" }.Where(c => c != _cjkFirst));
         var files = new[] { $"NotoSans-{weight}.ttf" }.Concat(order.Select(c => $"NotoSansCJK{c}-{weight}.otf"));
         var faces = new List<Font>();
         foreach (var file in files)
         {
-            var path = Path.Combine(folder, file);
+            var path = Path.Combine(Folder, file);
             if (File.Exists(path))
             {
-                faces.Add(FontCache.Load(path));
+                // Every set built from the same file shares its face: a change of language only reorders them.
+                if (!_loaded.TryGetValue(path, out var font))
+                {
+                    font = Font.Load(path);
+                    _loaded[path] = font;
+                }
+
+                faces.Add(font);
             }
             else
             {
@@ -98,26 +105,9 @@ public static class FontLibrary
 
         if (faces.Count == 0)
         {
-            throw new FileNotFoundException($"No fonts found in '{folder}'.");
+            throw new FileNotFoundException($"No fonts found in '{Folder}'.");
         }
 
         return new FontSet(weight.ToLowerInvariant(), faces);
-    }
-
-    /// <summary>Faces stay loaded for the process: every set built from the same file shares them.</summary>
-    private static class FontCache
-    {
-        private static readonly Dictionary<string, Font> Loaded = new();
-
-        public static Font Load(string path)
-        {
-            if (!Loaded.TryGetValue(path, out var font))
-            {
-                font = Font.Load(path);
-                Loaded[path] = font;
-            }
-
-            return font;
-        }
     }
 }

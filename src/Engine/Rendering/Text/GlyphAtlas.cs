@@ -5,45 +5,58 @@ namespace Rubout.Engine.Rendering.Text;
 /// <summary>
 /// Glyphs rasterised on demand at whole pixel sizes and packed in shelves into 1024 x 1024
 /// pages: white with the glyph's coverage as alpha, so a tint colours them. A page's version
-/// grows when glyphs are added, and the backend uploads it again.
+/// grows when glyphs are added, and the backend uploads it again. Each world has its own
+/// (<see cref="Scene.World.Glyphs"/>); its pages are freed with the world.
 /// </summary>
-public static class GlyphAtlas
+public sealed class GlyphAtlas : IDisposable
 {
     private const int PageSize = 1024;
     private const int Pad = 1;
 
     /// <summary>Past this many pages (glyphs at many sizes, as while a window is resized) the atlas starts over.</summary>
     private const int MaxPages = 4;
-    private static bool _overflowed;
-    private static int _page = -1;
-    private static readonly Dictionary<(Font, ushort, int), GlyphImage?> Cache = new();
-    private static readonly List<Texture> PageList = new();
-    private static int _x;
-    private static int _y;
-    private static int _shelf;
-    private static readonly Dictionary<(Font, int), SKFont> SkFonts = new();
+    private readonly Dictionary<(Font, ushort, int), GlyphImage?> _cache = new();
+    private readonly List<Texture> _pageList = new();
+    private readonly Dictionary<(Font, int), SKFont> _skFonts = new();
+    private bool _overflowed;
+    private int _page = -1;
+    private int _x;
+    private int _y;
+    private int _shelf;
 
-    static GlyphAtlas() => Scene.StaticState.Register(() =>
+    public IReadOnlyList<Texture> Pages => _pageList;
+
+    /// <summary>Frees the pages and the sized fonts.</summary>
+    public void Dispose()
     {
-        lock (Cache)
+        lock (_cache)
         {
-            Cache.Clear();
-            PageList.Clear();
+            _cache.Clear();
+            foreach (var page in _pageList)
+            {
+                page.Dispose();
+            }
+
+            _pageList.Clear();
+            foreach (var font in _skFonts.Values)
+            {
+                font.Dispose();
+            }
+
+            _skFonts.Clear();
             _page = -1;
             _x = _y = _shelf = 0;
         }
-    });
-
-    public static IReadOnlyList<Texture> Pages => PageList;
+    }
 
     /// <summary>
     /// Starts the atlas over when it has grown past its page limit: every glyph is dropped and the
     /// pages are wiped for reuse. Called before a frame is drawn, so no quad of the frame points
     /// into a wiped page.
     /// </summary>
-    public static void TrimBeforeFrame()
+    public void TrimBeforeFrame()
     {
-        lock (Cache)
+        lock (_cache)
         {
             if (!_overflowed)
             {
@@ -51,8 +64,8 @@ public static class GlyphAtlas
             }
 
             _overflowed = false;
-            Cache.Clear();
-            foreach (var page in PageList)
+            _cache.Clear();
+            foreach (var page in _pageList)
             {
                 ClearPage(page);
             }
@@ -64,28 +77,28 @@ public static class GlyphAtlas
     }
 
     /// <summary>The glyph at a pixel size; null for glyphs with nothing to draw (spaces).</summary>
-    public static GlyphImage? Get(Font font, ushort glyph, int pixelSize)
+    public GlyphImage? Get(Font font, ushort glyph, int pixelSize)
     {
         pixelSize = Math.Clamp(pixelSize, 4, 400);
         var key = (font, glyph, pixelSize);
-        lock (Cache)
+        lock (_cache)
         {
-            if (!Cache.TryGetValue(key, out var image))
+            if (!_cache.TryGetValue(key, out var image))
             {
                 image = Rasterise(font, glyph, pixelSize);
-                Cache[key] = image;
+                _cache[key] = image;
             }
 
             return image;
         }
     }
 
-    private static GlyphImage? Rasterise(Font font, ushort glyph, int pixelSize)
+    private GlyphImage? Rasterise(Font font, ushort glyph, int pixelSize)
     {
-        if (!SkFonts.TryGetValue((font, pixelSize), out var sk))
+        if (!_skFonts.TryGetValue((font, pixelSize), out var sk))
         {
             sk = font.CreateSkFont(pixelSize);
-            SkFonts[(font, pixelSize)] = sk;
+            _skFonts[(font, pixelSize)] = sk;
         }
 
         Span<ushort> one = stackalloc ushort[] { glyph };
@@ -143,7 +156,7 @@ public static class GlyphAtlas
         page.MarkChanged();
     }
 
-    private static (Texture Page, int X, int Y) Allocate(int w, int h)
+    private (Texture Page, int X, int Y) Allocate(int w, int h)
     {
         if (_page < 0 || _x + w > PageSize)
         {
@@ -155,12 +168,12 @@ public static class GlyphAtlas
         if (_page < 0 || _y + h > PageSize)
         {
             _page++;
-            if (_page >= PageList.Count)
+            if (_page >= _pageList.Count)
             {
-                var page = new Texture(PageSize, PageSize, null, $"glyphs {PageList.Count}") { UseMipmaps = false };
+                var page = new Texture(PageSize, PageSize, null, $"glyphs {_pageList.Count}") { UseMipmaps = false };
                 ClearPage(page);
-                PageList.Add(page);
-                _overflowed |= PageList.Count > MaxPages;
+                _pageList.Add(page);
+                _overflowed |= _pageList.Count > MaxPages;
             }
 
             _x = 0;
@@ -168,7 +181,7 @@ public static class GlyphAtlas
             _shelf = 0;
         }
 
-        var at = (PageList[_page], _x, _y);
+        var at = (_pageList[_page], _x, _y);
         _x += w + 1;
         _shelf = Math.Max(_shelf, h + 1);
         return at;

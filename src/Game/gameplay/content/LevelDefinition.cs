@@ -27,6 +27,9 @@ public sealed class LevelDefinition
 
     public List<ColliderDefinition> Colliders { get; set; } = new();
 
+    /// <summary>Line levels: the colour of the drawn line ("#RRGGBB"), when the ink does not suit the picture.</summary>
+    public string? LineColor { get; set; }
+
     public Dictionary<string, AnimationDefinition> Animations { get; set; } = new();
 
     public BattleDefinition? Battle { get; set; }

@@ -52,11 +52,11 @@ public static class LevelTemplateBuilder
         root.SetActive(false);
         try
         {
-            // The line controller updates before the level's own release check, so a finished line
-            // is what wins a line level, reported with its line.
+            // The line controller runs before the level's release check by its declared update order.
             var lines = definition.IsLine ? root.AddComponent<ShapeDetect>() : null;
             var level = root.AddComponent<Level>();
             level.content = "Hint_" + definition.Name;
+            level.isLine = definition.IsLine;
             var picture = new GameObject("Picture");
             picture.Transform.SetParent(root.Transform, worldPositionStays: false);
             var animator = SkeletonBuilder.Build(LevelDefinitionReader.ToSkeleton(definition), picture, (bone, _, go) => AttachPart(art, bone, go));

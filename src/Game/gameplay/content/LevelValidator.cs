@@ -42,10 +42,7 @@ public static class LevelValidator
         {
             CheckArt(folder, definition, problems);
             Replay(folder, definition, definition.Solution, expectPass: true, problems, erased);
-            if (!definition.IsLine)
-            {
-                Replay(folder, definition, definition.Wrong, expectPass: false, problems, null);
-            }
+            Replay(folder, definition, definition.Wrong, expectPass: false, problems, null);
         }
         catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or IOException)
         {
@@ -115,7 +112,7 @@ public static class LevelValidator
             problems.Add("has no solution stroke");
         }
 
-        if (!level.IsLine && level.Wrong.Count == 0)
+        if (level.Wrong.Count == 0)
         {
             problems.Add("has no wrong stroke");
         }
@@ -157,14 +154,27 @@ public static class LevelValidator
         }
 
         host.RunFrames(2);
-        // A line level's release is reported twice: by the line and by the level's empty card check.
-        if (expectPass && (definition.IsLine ? !passes.OfType<CheckData>().Any() : passes.Count != 1))
+        // A line level is judged by its line alone: one report carrying the line, or nothing.
+        var solved = definition.IsLine ? passes.Count == 1 && passes[0] is CheckData : passes.Count == 1;
+        if (expectPass && !solved)
         {
-            problems.Add($"the {label} does not solve it ({string.Join(", ", level.listNeedDeleteCard.Select(c => $"{c.Name} {erased?.GetValueOrDefault(c.Name):P0}"))})");
+            problems.Add(definition.IsLine
+                ? $"the {label} does not solve it ({passes.Count} reports)"
+                : $"the {label} does not solve it ({string.Join(", ", level.listNeedDeleteCard.Select(c => $"{c.Name} {erased?.GetValueOrDefault(c.Name):P0}"))})");
         }
         else if (!expectPass && passes.Count != 0)
         {
             problems.Add($"the {label} solves it");
+        }
+
+        if (definition.IsLine)
+        {
+            // A passed line is removed at once, a rejected one after its fade.
+            host.RunFrames((int)(LineFade.Duration * 60) + 5);
+            if (level.GetComponentsInChildren<LineRenderer>().Length != 0)
+            {
+                problems.Add($"the {label} leaves its line on the picture");
+            }
         }
 
         if (!expectPass && level.listNeedDeleteCard.Concat(level.listOtherCards).Any(c => c.ErasedFraction > 0))
@@ -172,9 +182,5 @@ public static class LevelValidator
             problems.Add($"the {label} leaves a card half erased");
         }
 
-        if (expectPass && definition.IsLine && !passes.OfType<CheckData>().Any(c => c.touchHint))
-        {
-            problems.Add("the solution line does not reach the \"Hint\" collider");
-        }
     }
 }

@@ -7,7 +7,11 @@ namespace Rubout.Game.Gameplay.Content;
 /// <summary>The parts only line-drawing levels have: tagged colliders, the line template and the line controller.</summary>
 public static class LineLevelBuilder
 {
-    public static readonly Color Ink = Color.FromHex("#3B2F4A");
+    /// <summary>The outline colour of the level art, so a drawn line looks like part of the picture.</summary>
+    public static readonly Color Ink = Color.FromHex("#4A2F27");
+
+    /// <summary>As thick as the art's main outlines (SVG units 14), easy to see under a finger.</summary>
+    public const float Width = 0.14f;
 
     public static void Add(LevelDefinition definition, GameObject root, ShapeDetect detect)
     {
@@ -31,10 +35,24 @@ public static class LineLevelBuilder
         template.Transform.SetParent(root.Transform, worldPositionStays: false);
         template.SetActive(false);
         var line = template.AddComponent<LineRenderer>();
-        line.StartWidth = 0.16f;
-        line.EndWidth = 0.16f;
-        line.StartColor = Ink;
-        line.EndColor = Ink;
+        line.StartWidth = Width;
+        line.EndWidth = Width;
+        var ink = Ink;
+        if (definition.LineColor is { } hex)
+        {
+            try
+            {
+                ink = Color.FromHex(hex);
+            }
+            catch (FormatException e)
+            {
+                throw new InvalidDataException($"Level '{definition.Name}': lineColor: {e.Message}");
+            }
+        }
+
+        line.StartColor = ink;
+        line.EndColor = ink;
+        // Above the picture and its cards, under the hint marks and the pencil.
         line.SortingOrder = LevelTemplateBuilder.HintOrder - 1;
 
         detect.lineTemplate = template;

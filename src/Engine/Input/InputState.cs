@@ -2,23 +2,26 @@ using System.Numerics;
 
 namespace Rubout.Engine.Input;
 
-/// <summary>The world's pointer state for the current frame.</summary>
-public sealed class PointerInput
+/// <summary>The world's input for the current frame, polled from one source in the input step.</summary>
+public sealed class InputState
 {
-    public PointerInput(IPointerSource source) => Source = source;
+    public InputState(IInputSource source) => Source = source;
 
     /// <summary>Replaceable so a host can attach its window after the world exists.</summary>
-    public IPointerSource Source { get; set; }
+    public IInputSource Source { get; set; }
 
-    public PointerSample Current { get; private set; }
+    /// <summary>This frame's input.</summary>
+    public InputFrame Frame { get; private set; }
 
-    internal void Poll() => Current = Source.Poll();
+    public PointerSample Pointer => Frame.Pointer;
+
+    internal void Poll() => Frame = Source.Poll();
 }
 
 /// <summary>The current world's pointer, reached without a reference.</summary>
 public static class Pointer
 {
-    private static PointerSample Now => Scene.World.Require().Input.Current;
+    private static PointerSample Now => Scene.World.Require().Input.Frame.Pointer;
 
     /// <summary>Everything the pointer did this frame.</summary>
     public static PointerSample Sample => Now;
