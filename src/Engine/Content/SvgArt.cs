@@ -38,8 +38,10 @@ public sealed class SvgArt
     public static SvgArt Load(string path) =>
         Parse(File.ReadAllText(path), Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(path))) + "/" + Path.GetFileName(path));
 
+    /// <summary>The picture in <paramref name="svg"/>; any fault of the text is an <see cref="InvalidDataException"/> naming <paramref name="name"/>.</summary>
     public static SvgArt Parse(string svg, string name)
     {
+        SvgCheck.Check(svg, name);
         var settings = new System.Xml.XmlReaderSettings { DtdProcessing = System.Xml.DtdProcessing.Prohibit, XmlResolver = null };
         using var reader = System.Xml.XmlReader.Create(new StringReader(svg), settings);
         var doc = XDocument.Load(reader);

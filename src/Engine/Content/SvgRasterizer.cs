@@ -33,6 +33,7 @@ public static class SvgRasterizer
             throw new ArgumentOutOfRangeException(nameof(scale), "The scale must be a positive number.");
         }
 
+        SvgCheck.Check(svgText, name);
         var doc = SvgDocument.FromSvg<SvgDocument>(svgText);
         doc.LoadOptions.ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly;
         DropExternalReferences(doc);

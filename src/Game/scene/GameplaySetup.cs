@@ -29,9 +29,13 @@ public static class GameplaySetup
         camera.Transform.Position = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = CameraSize;
 
-        RegisterLevels(AssetLoader.Of(world), Path.Combine(contentRoot, "levels"));
+        var unplayable = RegisterLevels(AssetLoader.Of(world), Path.Combine(contentRoot, "levels"));
         data.thumbnailAsset = ThumbnailBuilder.BuildAll(Path.Combine(contentRoot, "levels"));
-        new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
+        var levels = new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
+        foreach (var (name, reason) in unplayable)
+        {
+            levels.unplayable[name] = reason;
+        }
 
         var core = new GameObject(nameof(GameCoreManager)).AddComponent<GameCoreManager>();
         core.pencil = MakePencil(Path.Combine(contentRoot, "Art", "pencil.svg"));
@@ -40,13 +44,18 @@ public static class GameplaySetup
         effects.efxWin = MakeWinBurst(Path.Combine(contentRoot, "Art", "confetti.svg"));
     }
 
-    /// <summary>Every folder of the levels folder under "Level/" + its name; each is built when first asked for.</summary>
-    public static void RegisterLevels(AssetLoader loader, string levelsFolder)
+    /// <summary>
+    /// Every folder of the levels folder under "Level/" + its name; each is built when first asked
+    /// for. A folder whose level.json cannot be read is left out with one error line, and returned
+    /// with its reason: one bad level never keeps the others from play.
+    /// </summary>
+    public static Dictionary<string, string> RegisterLevels(AssetLoader loader, string levelsFolder)
     {
+        var unplayable = new Dictionary<string, string>(StringComparer.Ordinal);
         if (!Directory.Exists(levelsFolder))
         {
             Log.Warning($"[Levels] No levels folder at {levelsFolder}");
-            return;
+            return unplayable;
         }
 
         foreach (var folder in Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal))
@@ -54,11 +63,25 @@ public static class GameplaySetup
             if (File.Exists(Path.Combine(folder, "level.json")))
             {
                 var path = folder;
+                var name = Path.GetFileName(folder);
+                try
+                {
+                    LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(folder, "level.json")));
+                }
+                catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+                {
+                    Log.Error($"[Levels] {name} left out of play: {e.Message}");
+                    unplayable[name] = e.Message;
+                    continue;
+                }
+
                 loader.Register(LevelManager.AddressPrefix + Path.GetFileName(folder),
                     () => LevelTemplateBuilder.Prepare(path),
                     prepared => LevelTemplateBuilder.Assemble((PreparedLevel)prepared));
             }
         }
+
+        return unplayable;
     }
 
     private static GameObject MakePencil(string path)
@@ -66,11 +89,17 @@ public static class GameplaySetup
         var pencil = new GameObject("Pencil");
         var renderer = pencil.AddComponent<SpriteRenderer>();
         renderer.SortingOrder = 6000;
-        if (File.Exists(path))
+        try
         {
             var raster = SvgArt.Load(path).Rasterize("pencil");
             // The tip sits at the pointer: the bottom-left corner of the drawing.
             renderer.Sprite = new Sprite(raster.Texture, pivot: new Vector2(0.04f, 0.06f), pixelsPerUnit: 100f, name: "pencil");
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException or KeyNotFoundException)
+        {
+            // A decoration: the game plays on with a plain dot for the tip.
+            Log.Warning($"[Art] Pencil art unusable ({e.Message}); drawing a plain tip");
+            renderer.Sprite = new Sprite(PlainShapes.Disc(24, 0x3A3330FF, "pencil"), pixelsPerUnit: 100f, name: "pencil");
         }
 
         pencil.SetActive(false);
@@ -82,13 +111,26 @@ public static class GameplaySetup
         var burst = new GameObject("EfxWin");
         burst.SetActive(false);
         var effect = burst.AddComponent<WinBurst>();
-        if (File.Exists(path))
+        try
         {
             var art = SvgArt.Load(path);
             foreach (var id in art.GroupIds)
             {
                 var raster = art.Rasterize(id);
                 effect.pieces.Add(new Sprite(raster.Texture, pixelsPerUnit: 100f, name: id));
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException or KeyNotFoundException)
+        {
+            Log.Warning($"[Art] Confetti art unusable ({e.Message}); bursting plain pieces");
+            effect.pieces.Clear();
+        }
+
+        if (effect.pieces.Count == 0)
+        {
+            foreach (var (colour, i) in new uint[] { 0xE8505BFF, 0xF9D56EFF, 0x14B1ABFF, 0x6A8CD8FF }.Select((c, i) => (c, i)))
+            {
+                effect.pieces.Add(new Sprite(PlainShapes.Disc(18, colour, "confetti " + i), pixelsPerUnit: 100f, name: "confetti " + i));
             }
         }
 
