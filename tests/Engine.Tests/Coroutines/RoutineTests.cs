@@ -68,7 +68,7 @@ public sealed class RoutineTests : IDisposable
         _log.Clear();
         _owner.StartCoroutine(After(WaitForEndOfFrame.Instance, "end"));
         _host.Step();
-        Assert.Equal(new[] { "render", "end" }, _log);
+        Assert.Equal(new[] { "render@2", "end" }, _log);
     }
 
     [Fact]
@@ -115,6 +115,120 @@ public sealed class RoutineTests : IDisposable
         _host.Advance(0.5);
         Assert.Empty(_log);
         Assert.True(r.WasStopped);
+    }
+
+    [Theory]
+    [InlineData("destroy component")]
+    [InlineData("destroy object")]
+    [InlineData("destroy at once")]
+    [InlineData("deactivate")]
+    public void EveryRoutineOfTheOwnerStopsWithIt(string how)
+    {
+        var go = false;
+        var routines = new[]
+        {
+            _owner.StartCoroutine(After(new WaitForSeconds(0.1f), "first")),
+            _owner.StartCoroutine(After(new WaitForSecondsRealtime(0.1f), "second")),
+            _owner.StartCoroutine(After(new WaitUntil(() => go), "third")),
+        };
+        switch (how)
+        {
+            case "destroy component":
+                EngineObject.Destroy(_owner);
+                break;
+            case "destroy object":
+                EngineObject.Destroy(_owner.GameObject);
+                break;
+            case "destroy at once":
+                EngineObject.DestroyImmediate(_owner.GameObject);
+                break;
+            default:
+                _owner.GameObject.SetActive(false);
+                break;
+        }
+
+        // A destroy lands at the end of the frame; every wait is over only after that.
+        _host.Step();
+        go = true;
+        _host.Advance(0.5);
+        Assert.Empty(_log);
+        Assert.All(routines, r => Assert.True(r.WasStopped));
+        Assert.Equal(0, _host.World.Routines.Count);
+    }
+
+    [Fact]
+    public void ARoutineStartedInAnUpdateResumesFromANextFrameWaitInTheNextFrame()
+    {
+        var started = false;
+        var probe = new GameObject("starter").AddComponent<Support.Probe>();
+        probe.onUpdate = p =>
+        {
+            if (!started)
+            {
+                started = true;
+                p.StartCoroutine(Frames());
+            }
+        };
+
+        _host.RunFrames(4);
+
+        Assert.Equal(new[] { "a@1", "b@2", "c@3" }, _log);
+    }
+
+    [Fact]
+    public void FinishedRoutinesAreDroppedFromTheRunnerAndTheirOwner()
+    {
+        _owner.StartCoroutine(Frames());
+        _owner.StartCoroutine(After(new WaitForSeconds(0.05f), "timed"));
+        _owner.StartCoroutine(After(WaitForEndOfFrame.Instance, "end"));
+        Assert.Equal(3, _host.World.Routines.Count);
+
+        _host.Advance(0.2);
+
+        Assert.Equal(0, _host.World.Routines.Count);
+        Assert.Empty(_owner.Routines!);
+        Assert.Equal(5, _log.Count);
+    }
+
+    [Fact]
+    public void AnEndOfFrameWaitAfterANextFrameWaitResumesAfterDrawingThatNextFrame()
+    {
+        _host.World.Renderer = new NotingRenderer(_log);
+        _owner.StartCoroutine(NextThenEnd());
+
+        _host.Step();
+        _host.Step();
+
+        Assert.Equal(new[] { "next@1", "render@1", "end@1", "after@2", "render@2" }, _log);
+
+        IEnumerator NextThenEnd()
+        {
+            yield return null;
+            _log.Add($"next@{Time.FrameCount}");
+            yield return WaitForEndOfFrame.Instance;
+            _log.Add($"end@{Time.FrameCount}");
+            yield return null;
+            _log.Add($"after@{Time.FrameCount}");
+        }
+    }
+
+    [Fact]
+    public void ARoutineOnAnInactiveObjectDoesNotStart()
+    {
+        var sleeping = new GameObject("sleeping");
+        sleeping.SetActive(false);
+        var owner = sleeping.AddComponent<Owner>();
+        using var capture = Engine.Logging.Log.Capture();
+
+        var routine = owner.StartCoroutine(Frames());
+        Assert.Empty(_log);
+        Assert.True(routine.IsFinished);
+
+        sleeping.SetActive(true);
+        _host.RunFrames(3);
+        Assert.Empty(_log);
+        Assert.Equal(0, _host.World.Routines.Count);
+        Assert.Single(capture.TextsAt(Engine.Logging.LogLevel.Warning));
     }
 
     [Fact]
@@ -172,6 +286,6 @@ public sealed class RoutineTests : IDisposable
 
     private sealed class NotingRenderer(List<string> log) : IFrameRenderer
     {
-        public void Render(World world) => log.Add("render");
+        public void Render(World world) => log.Add($"render@{world.Time.FrameCount}");
     }
 }

@@ -51,6 +51,33 @@ public sealed class BackedUpFileTests : IDisposable
         Assert.Equal("old", Decode(File.ReadAllBytes(AtomicFile.BackupPath(SavePath, 2))));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void LoadingAGoodSaveLeavesEveryCopyWhereItIs(int writes)
+    {
+        for (var i = 1; i <= writes; i++)
+        {
+            BackedUpFile.Write(SavePath, Encode($"v{i}"));
+        }
+
+        var before = Directory.GetFiles(_dir).Order(StringComparer.Ordinal).Select(f => (f, File.ReadAllBytes(f))).ToList();
+        using var capture = Log.Capture();
+
+        var outcome = Load();
+        var again = Load();
+
+        Assert.Equal($"v{writes}", outcome.Value);
+        Assert.Equal(SavePath, outcome.Source);
+        Assert.Empty(outcome.Rejected);
+        Assert.Equal($"v{writes}", again.Value);
+        Assert.Equal(SavePath, again.Source);
+        var after = Directory.GetFiles(_dir).Order(StringComparer.Ordinal).Select(f => (f, File.ReadAllBytes(f))).ToList();
+        Assert.Equal(before.Select(b => b.f), after.Select(a => a.f));
+        Assert.All(before.Zip(after), p => Assert.Equal(p.First.Item2, p.Second.Item2));
+        Assert.Empty(capture.TextsAt(LogLevel.Warning));
+    }
+
     [Fact]
     public void AMissingPrimaryFallsBackToItsBackup()
     {

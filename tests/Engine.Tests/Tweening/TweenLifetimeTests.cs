@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Rubout.Engine.Hosting;
 using Rubout.Engine.Scene;
 using Rubout.Engine.Tweening;
@@ -80,6 +81,79 @@ public class TweenLifetimeTests
         Assert.Equal(before, calls);
         Assert.True(tween.IsKilled);
         Assert.False(tween.IsComplete);
+    }
+
+    [Theory]
+    [InlineData("tween")]
+    [InlineData("sequence")]
+    public void JumpingBackPastCallbacksDoesNotRunThemAgain(string kind)
+    {
+        using var host = new HeadlessHost();
+        var calls = new List<string>();
+        Tween tween = kind == "tween"
+            ? Linear(10f, 1f).SetLoops(3, LoopType.Incremental).OnStepComplete(() => calls.Add("loop")).OnUpdate(() => calls.Add("update"))
+            : Tween.Sequence()
+                .AppendCallback(() => calls.Add("at start"))
+                .Append(Linear(10f, 1f))
+                .AppendCallback(() => calls.Add("after one"))
+                .Append(Linear(20f, 1f))
+                .AppendCallback(() => calls.Add("after two"))
+                .Append(Linear(30f, 1f))
+                .OnUpdate(() => calls.Add("update"));
+        tween.Pause();
+        host.Step();
+
+        tween.Goto(2.5f);
+        var forward = calls.Where(c => c != "update").ToList();
+        Assert.Equal(kind == "tween" ? new[] { "loop", "loop" } : new[] { "at start", "after one", "after two" }, forward);
+        Assert.Equal(25f, _value, 3);
+        calls.Clear();
+
+        tween.Goto(1.5f);
+        Assert.Equal(15f, _value, 3);
+        tween.Goto(0.5f);
+        Assert.Equal(5f, _value, 3);
+
+        Assert.Empty(calls);
+        Assert.False(tween.IsComplete || tween.IsKilled);
+    }
+
+    [Theory]
+    [InlineData("destroyed before")]
+    [InlineData("destroyed before, deferred")]
+    [InlineData("destroyed during its delay")]
+    public void ATweenWhoseTargetIsGoneNeverApplies(string when)
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("target");
+        var calls = 0;
+        go.Transform.LocalPosition = new Vector3(1, 2, 3);
+        if (when == "destroyed before")
+        {
+            EngineObject.DestroyImmediate(go);
+        }
+        else if (when == "destroyed before, deferred")
+        {
+            EngineObject.Destroy(go);
+            host.Step();
+        }
+
+        var moved = go.Transform.TweenLocalMoveX(10f, 0.5f).SetEase(Ease.Linear).SetDelay(0.2f)
+            .OnStart(() => calls++).OnUpdate(() => calls++).OnComplete(() => calls++);
+        var value = Linear(10f, 0.5f).SetTarget(go).SetDelay(0.2f).OnStart(() => calls++);
+        if (when == "destroyed during its delay")
+        {
+            host.Advance(0.1);
+            EngineObject.DestroyImmediate(go);
+        }
+
+        host.Advance(1);
+
+        Assert.Equal(new Vector3(1, 2, 3), go.Transform.LocalPosition);
+        Assert.Equal(0f, _value);
+        Assert.Equal(0, calls);
+        Assert.True(moved.IsKilled && value.IsKilled);
+        Assert.False(moved.IsComplete || value.IsComplete);
     }
 
     [Fact]

@@ -77,6 +77,23 @@ public sealed class EventDispatcherTests : IDisposable
         Assert.Equal(new[] { "a", "b" }, _calls);
     }
 
+    [Theory]
+    [InlineData(EventType.Early)]
+    [InlineData(EventType.Normal)]
+    [InlineData(EventType.Late)]
+    public void RemovingAListenerTakesItOutOfItsOwnPhase(EventType phase)
+    {
+        var removed = new Listener(_calls, "removed");
+        var kept = new Listener(_calls, "kept");
+        Bus.RegisterListener(EventID.ShowHint, removed.Handle, phase);
+        Bus.RegisterListener(EventID.ShowHint, kept.Handle, phase);
+
+        Bus.RemoveListener(EventID.ShowHint, removed.Handle);
+        Bus.PostEvent(EventID.ShowHint);
+
+        Assert.Equal(new[] { "kept" }, _calls);
+    }
+
     [Fact]
     public void RemovingTheOnlyHandlerLeavesAnEntryThatTheNextPostRemoves()
     {

@@ -60,6 +60,43 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Fact]
+    public void QuittingSavesWhatChangedSinceTheLastSave()
+    {
+        var data = Launch();
+        Win(data);
+        // Progress made after the last save: only the quit can keep it.
+        var second = data.CurrentStage!;
+        second.successCount = 4;
+        var third = data.StagesAsset!.GetNext(second.index)!;
+        third.isUnlocked = true;
+        data.CurrentStage = third;
+
+        _host!.World.Quit();
+
+        var again = Restart();
+        Assert.Equal(3, again.CurrentStage!.level);
+        Assert.Equal(4, again.StagesAsset!.list[1].successCount);
+    }
+
+    [Fact]
+    public void LoadingAGoodSaveLeavesItInPlaceUnderItsOwnName()
+    {
+        var data = Launch();
+        Win(data);
+        Win(data);
+        var path = FileExtend.FileNameToPath("GameData.gd");
+        var bytes = File.ReadAllBytes(path);
+        var folder = Path.GetDirectoryName(path)!;
+
+        var again = Restart();
+
+        Assert.Equal(3, again.CurrentStage!.level);
+        Assert.True(File.Exists(path), "the loaded save is no longer under its own name");
+        Assert.Equal(bytes, File.ReadAllBytes(path));
+        Assert.Empty(Directory.GetFiles(folder, "GameData.gd.bad-*"));
+    }
+
+    [Fact]
     public void SavingLogsItsTimingsAndAnEmptySavedListIsLikeAFirstRunWithTheUserKept()
     {
         var data = Launch();
