@@ -56,6 +56,7 @@ public sealed partial class SaveDurabilityTests : IDisposable
         }
     }
 
-    [GeneratedRegex("""rename(at2?)?\(.*"(?<temp>[^"]*\.tmp)", .*"[^"]*/GameData\.gd"\)""")]
+    // Busy threads make strace split a call over two lines ("<unfinished ...>"): match its first half.
+    [GeneratedRegex("""rename\w*\(.*"(?<temp>[^"]*\.tmp)", .*"[^"]*/GameData\.gd"[,) <]""")]
     private static partial Regex SwapIn();
 }
