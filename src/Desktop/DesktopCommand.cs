@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Runtime.InteropServices;
 using Rubout.Desktop.Gallery;
 using Rubout.Engine.Audio;
+using Rubout.Engine.Localization;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Raylib;
 using Rubout.Engine.Scene;
@@ -23,10 +24,11 @@ public static class DesktopCommand
         var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
         var gallery = new Option<bool>("--gallery") { Description = "Open the widget gallery instead of the game (development)." };
         var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
+        var language = new Option<string?>("--language") { Description = $"Play this run in one language ({string.Join(", ", Languages.All)}) without changing the saved choice." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, language,
         };
         root.SetAction(parse =>
         {
@@ -42,6 +44,13 @@ public static class DesktopCommand
                 return ExitUsage;
             }
 
+            var runLanguage = parse.GetValue(language);
+            if (runLanguage is not null && Languages.Find(runLanguage) is null)
+            {
+                Console.Error.WriteLine($"--language must be one of {string.Join(", ", Languages.All)}.");
+                return 2;
+            }
+
             var window = new WindowOptions
             {
                 Width = width,
@@ -49,7 +58,7 @@ public static class DesktopCommand
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
             };
-            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level)), window);
+            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level), Languages.Find(runLanguage)), window);
         });
         return root;
     }
@@ -108,7 +117,7 @@ public static class DesktopCommand
             }
             else
             {
-                GameScene.Build(world, startLevel: launch.Level);
+                GameScene.Build(world, startLevel: launch.Level, language: launch.Language);
             }
 
             var ran = 0;
@@ -168,5 +177,5 @@ public static class DesktopCommand
     }
 
     /// <summary>What the command line asked of this run.</summary>
-    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level);
+    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level, string? Language);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Rubout.Engine.Device;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Scene;
@@ -20,6 +21,8 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     private readonly WindowOptions _options;
     private readonly DrawList _list = new();
     private readonly RaylibDrawListRenderer _gpu = new();
+    private readonly DBusScreenSaverInhibitor _inhibitor = new();
+    private int _appliedPolicy = -1;
     private WindowPlacement? _windowed;
     private string? _screenshotPath;
     private bool _open;
@@ -92,6 +95,8 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     public int Run(World world, int? maxFrames = null, string? screenshotPath = null)
     {
         world.Renderer = this;
+        DisplayPolicy.Of(world).Inhibitor ??= _inhibitor;
+        GraphicsDevice.Describe(DeviceInfo.Of(world));
         world.Input.Source = Input;
         var frames = 0;
         // Allocation on the main thread after start-up, reported at the end: steady play should not feed the collector.
@@ -113,6 +118,9 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             var surface = ScreenSurface.Of(world);
             surface.SetSize(View.Width, View.Height);
             surface.Dpi = MonitorDpi();
+            surface.WindowWidth = RL.GetScreenWidth();
+            surface.WindowHeight = RL.GetScreenHeight();
+            ApplyDisplayPolicy(world);
             world.Frame();
             // The keys of the frame just run: the window changes before the next one is fitted.
             if (world.Input.Frame.FullscreenPressed)
@@ -178,6 +186,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         }
 
         _gpu.Dispose();
+        _inhibitor.Dispose();
         RL.CloseWindow();
         Log.Info("[Window] Closed");
     }
@@ -222,6 +231,17 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         var monitor = RL.GetCurrentMonitor();
         var millimetres = RL.GetMonitorPhysicalWidth(monitor);
         return millimetres > 0 ? RL.GetMonitorWidth(monitor) / (millimetres / 25.4f) : 96f;
+    }
+
+    /// <summary>The game's frame-rate wish, applied once each time it changes; -1 keeps the window's own.</summary>
+    private void ApplyDisplayPolicy(World world)
+    {
+        var policy = DisplayPolicy.Of(world);
+        if (policy.Version != _appliedPolicy)
+        {
+            _appliedPolicy = policy.Version;
+            RL.SetTargetFPS(policy.TargetFrameRate > 0 ? policy.TargetFrameRate : _options.TargetFps);
+        }
     }
 
     private void UpdateView()

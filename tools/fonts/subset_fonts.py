@@ -2,13 +2,14 @@
 """Builds the game's fonts in content/Fonts from the fonts installed by Debian's packages.
 
 Latin, Greek, Cyrillic and Vietnamese keep their whole blocks (small, and new texts in those
-scripts then need no rebuild); the CJK faces keep only the characters that the game's texts use,
-read from every text file under content/. Run it again after adding texts in Chinese, Japanese or
-Korean:
+scripts then need no rebuild); the CJK faces keep only the characters that the game's texts use:
+every cell of every localisation sheet (content/Localization/*.csv), and any other text file under
+content/. Run it again after adding texts in Chinese, Japanese or Korean:
 
     apt-get install fonts-noto-core fonts-noto-cjk fonttools
     /usr/bin/python3 tools/fonts/subset_fonts.py
 """
+import csv
 import pathlib
 import sys
 
@@ -18,6 +19,7 @@ from fontTools.ttLib import TTCollection, TTFont
 ROOT = pathlib.Path(__file__).resolve().parents[2]
 CONTENT = ROOT / "content"
 OUT = CONTENT / "Fonts"
+SHEETS = CONTENT / "Localization"
 LATIN = pathlib.Path("/usr/share/fonts/truetype/noto")
 CJK = pathlib.Path("/usr/share/fonts/opentype/noto")
 CJK_FACES = {"SC": "Noto Sans CJK SC", "JP": "Noto Sans CJK JP", "KR": "Noto Sans CJK KR"}
@@ -41,10 +43,21 @@ def in_ranges(cp, ranges):
     return any(lo <= cp <= hi for lo, hi in ranges)
 
 
-def text_characters():
+def sheet_characters():
+    """Every character of every text in the localisation sheets, read as the game reads them."""
     chars = set()
+    for path in sorted(SHEETS.glob("*.csv")):
+        with path.open(encoding="utf-8", newline="") as f:
+            for row in csv.reader(f):
+                for cell in row:
+                    chars.update(cell)
+    return chars
+
+
+def text_characters():
+    chars = sheet_characters()
     for path in CONTENT.rglob("*"):
-        if path.suffix.lower() in TEXT_SUFFIXES and path.is_file() and OUT not in path.parents:
+        if path.suffix.lower() in TEXT_SUFFIXES and path.is_file() and OUT not in path.parents and SHEETS not in path.parents:
             chars.update(path.read_text(encoding="utf-8", errors="ignore"))
     return chars
 

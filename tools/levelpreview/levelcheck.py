@@ -10,6 +10,7 @@ Needs rsvg-convert, numpy and Pillow (Debian: librsvg2-bin python3-numpy python3
 Usage: levelcheck.py [--out DIR] [--frames] [Level_1 ...]
 """
 import argparse
+import csv
 import io
 import json
 import math
@@ -25,6 +26,7 @@ from pose import EASES, SVG_NS, posed_svg, sample
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(__file__), "..", ".."))
 LEVELS = os.path.join(ROOT, "content", "levels")
+RIDDLES = os.path.join(ROOT, "content", "Localization", "Riddles.csv")
 SCALE = 0.5  # measuring at half size is plenty for fractions and keeps it quick
 W, H = 1080, 1440
 
@@ -61,6 +63,15 @@ def brush_mask(stroke, radius):
     return mask
 
 
+def english_riddle(name):
+    """The English riddle of a level, from the riddle sheet (None when it has no row)."""
+    with open(RIDDLES, encoding="utf-8", newline="") as f:
+        for row in csv.DictReader(f):
+            if row["Key"] == "Hint_" + name:
+                return row["English"]
+    return None
+
+
 def check_structure(name, root, level, svg_bytes):
     problems = []
     ids = [g.get("id") for g in root if g.tag == "{%s}g" % SVG_NS]
@@ -87,8 +98,11 @@ def check_structure(name, root, level, svg_bytes):
             problems.append("%s: unknown parent %s" % (p["name"], p["parent"]))
         if p["name"].startswith("card_") or p["name"] != p["name"].lower():
             problems.append("bad part id %s" % p["name"])
-    if len(level["riddle"]) > 60:
-        problems.append("riddle is %d characters" % len(level["riddle"]))
+    riddle = english_riddle(name)
+    if riddle is None:
+        problems.append("no Hint_%s row in content/Localization/Riddles.csv" % name)
+    elif len(riddle) > 60:
+        problems.append("riddle is %d characters" % len(riddle))
     if not 8 <= len(level["solution"]) <= 40:
         problems.append("solution has %d points" % len(level["solution"]))
     if level["kind"] == "line":
@@ -156,7 +170,7 @@ def main():
         svg_path = os.path.join(folder, "art.svg")
         root = ET.parse(svg_path).getroot()
         level = json.load(open(os.path.join(folder, "level.json")))
-        print("== %s (%s) %r" % (name, level["kind"], level["riddle"]))
+        print("== %s (%s) %r" % (name, level["kind"], english_riddle(name)))
         problems = check_structure(name, root, level, os.path.getsize(svg_path))
         for c in level["cards"]:
             alpha = np.asarray(render(only(root, c["name"])))[:, :, 3] >= 128

@@ -57,6 +57,35 @@ public sealed class ClipLibrary
         return clips.ToArray();
     }
 
+    /// <summary>
+    /// Decodes a sound held in memory (a download, say) by what its bytes start with: OGG Vorbis or
+    /// WAV; null (and an error line) when it is neither or is damaged.
+    /// </summary>
+    public static AudioClip? Decode(string name, byte[] bytes)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        try
+        {
+            if (bytes.AsSpan().StartsWith("OggS"u8))
+            {
+                using var stream = new MemoryStream(bytes, writable: false);
+                return OggReader.Read(name, stream);
+            }
+
+            if (bytes.Length > WavReader.MaxBytes)
+            {
+                throw new InvalidDataException($"{name}: WAV data is too large.");
+            }
+
+            return WavReader.Read(name, bytes);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or ArgumentException)
+        {
+            Log.Error($"[Audio] Cannot decode {name}: {e.Message}");
+            return null;
+        }
+    }
+
     /// <summary>Decodes one file by its extension; null (and an error line) when it cannot be read.</summary>
     public static AudioClip? Decode(string file)
     {

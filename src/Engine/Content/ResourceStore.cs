@@ -32,6 +32,7 @@ public sealed class ResourceStore : IDisposable
         Register<byte[]>(Array.Empty<string>(), (path, _) => File.ReadAllBytes(path));
         Register<Texture>(new[] { ".png", ".svg", ".jpg", ".jpeg" }, LoadTextureFile);
         Register<Sprite>(new[] { ".png", ".svg", ".jpg", ".jpeg" }, (path, scale) => new Sprite(LoadTextureFile(path, scale), pixelsPerUnit: 100f * scale, name: Path.GetFileNameWithoutExtension(path)));
+        Register<Audio.AudioClip>(new[] { ".wav", ".ogg" }, (path, _) => Audio.ClipLibrary.Decode(path) ?? throw new InvalidDataException($"{Path.GetFileName(path)} is no sound the game can play."));
     }
 
     /// <summary>The content folder, absolute.</summary>

@@ -12,6 +12,11 @@ public sealed class ScreenSurface
 
     public int Height { get; private set; } = 1920;
 
+    /// <summary>The size of the window the view sits in; the game's orientation follows its shape. Headless: the screen's size.</summary>
+    public int WindowWidth { get; set; } = 1080;
+
+    public int WindowHeight { get; set; } = 1920;
+
     /// <summary>Pixels per inch of the physical screen.</summary>
     public float Dpi { get; set; } = 96f;
 

@@ -1,6 +1,7 @@
 using Rubout.Engine.Content;
 using Rubout.Engine.Coroutines;
 using Rubout.Engine.Input;
+using Rubout.Engine.Localization;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Rendering.Text;
@@ -28,6 +29,7 @@ public sealed partial class World : IDisposable
     private Preferences? _preferences;
     private FontLibrary? _fonts;
     private GlyphAtlas? _glyphs;
+    private LocalizationTable? _localization;
     private bool _quitting;
     private bool _disposed;
 
@@ -70,6 +72,25 @@ public sealed partial class World : IDisposable
 
     /// <summary>The fonts under the content root's "Fonts" folder, read when first needed.</summary>
     public FontLibrary Fonts => _fonts ??= new FontLibrary(Path.Combine(ContentRoot, "Fonts"));
+
+    /// <summary>
+    /// The texts of this world, keyed by language, over the content root (empty until loaded). A
+    /// change of language also puts that language's CJK face first in <see cref="Fonts"/>.
+    /// </summary>
+    public LocalizationTable Localization
+    {
+        get
+        {
+            if (_localization is null)
+            {
+                var table = new LocalizationTable(ContentRoot);
+                table.LanguageChanged += () => Fonts.SetLanguage(Languages.CultureCode(table.CurrentLanguage));
+                _localization = table;
+            }
+
+            return _localization;
+        }
+    }
 
     /// <summary>The glyph atlas that labels of this world draw from.</summary>
     public GlyphAtlas Glyphs => _glyphs ??= new GlyphAtlas();

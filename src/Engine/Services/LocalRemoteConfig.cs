@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Rubout.Engine.Logging;
+using Rubout.Engine.Timing;
 
 namespace Rubout.Engine.Services;
 
@@ -20,13 +21,20 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(10) };
     private readonly object _gate = new();
     private readonly ServiceSettings _settings;
+    private readonly IWallClock _clock;
     private Dictionary<string, string> _defaults = new(StringComparer.Ordinal);
     private Dictionary<string, string>? _fetched;
     private Dictionary<string, string> _active = new(StringComparer.Ordinal);
     private DateTime _fetchedAt = DateTime.MinValue;
     private volatile RemoteFetchStatus _status = RemoteFetchStatus.Pending;
 
-    public LocalRemoteConfig(ServiceSettings settings) => _settings = settings;
+    /// <param name="settings">Where values come from.</param>
+    /// <param name="clock">The clock the cache's age is measured on: the world's, so tests can move it; the system's when not given.</param>
+    public LocalRemoteConfig(ServiceSettings settings, IWallClock? clock = null)
+    {
+        _settings = settings;
+        _clock = clock ?? SystemWallClock.Shared;
+    }
 
     public RemoteFetchStatus LastFetchStatus => _status;
 
@@ -43,7 +51,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     {
         lock (_gate)
         {
-            if (_status == RemoteFetchStatus.Success && DateTime.UtcNow - _fetchedAt < cacheExpiration)
+            if (_status == RemoteFetchStatus.Success && _clock.UtcNow - _fetchedAt < cacheExpiration)
             {
                 return Task.CompletedTask;
             }
@@ -103,7 +111,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
             lock (_gate)
             {
                 _fetched = values;
-                _fetchedAt = DateTime.UtcNow;
+                _fetchedAt = _clock.UtcNow;
                 _status = RemoteFetchStatus.Success;
             }
         }

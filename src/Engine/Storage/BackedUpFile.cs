@@ -1,5 +1,6 @@
 using System.Globalization;
 using Rubout.Engine.Logging;
+using Rubout.Engine.Timing;
 
 namespace Rubout.Engine.Storage;
 
@@ -169,7 +170,7 @@ public static class BackedUpFile
     {
         try
         {
-            var aside = $"{copy}.{kind}-{DateTime.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}";
+            var aside = $"{copy}.{kind}-{SystemWallClock.Current.UtcNow.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture)}";
             File.Move(copy, aside, overwrite: false);
             Log.Warning(kind == Newer
                 ? $"[Storage] {Path.GetFileName(copy)} was written by a newer version of the game; kept aside as {Path.GetFileName(aside)} and never overwritten"

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Rubout.Engine.Logging;
+using Rubout.Engine.Timing;
 
 namespace Rubout.Engine.Storage;
 
@@ -142,7 +143,7 @@ public sealed class Preferences
     {
         try
         {
-            File.Move(path, $"{path}.bad-{DateTime.UtcNow:yyyyMMddHHmmss}", overwrite: true);
+            File.Move(path, $"{path}.bad-{SystemWallClock.Current.UtcNow:yyyyMMddHHmmss}", overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -154,7 +155,7 @@ public sealed class Preferences
     {
         try
         {
-            File.Copy(path, $"{path}.bad-{DateTime.UtcNow:yyyyMMddHHmmss}", overwrite: true);
+            File.Copy(path, $"{path}.bad-{SystemWallClock.Current.UtcNow:yyyyMMddHHmmss}", overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Numerics;
+using Rubout.Engine.Localization;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Rendering.Text;
 
@@ -34,8 +34,10 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>Multiplies the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
-    /// <summary>The text as drawn, after the upper-case option.</summary>
-    public string DisplayText => UpperCase ? (Text ?? string.Empty).ToUpper(CultureInfo.CurrentCulture) : Text ?? string.Empty;
+    /// <summary>The text as drawn, after the upper-case option (cased by the current language's rules, not the desktop's).</summary>
+    public string DisplayText => UpperCase ? Upper(Text ?? string.Empty) : Text ?? string.Empty;
+
+    private string Upper(string text) => GameObject.World.Localization.ToUpper(text);
 
     public float PreferredWidth => Layout(null).Width;
 

@@ -8,7 +8,7 @@ namespace Rubout.Engine.UI;
 /// <summary>
 /// A skeleton drawn inside a canvas: every bone is an interface object with an image, so the
 /// animation sits in the interface's draw order (a splash screen, a mascot on a panel). Skeleton
-/// units become canvas units through <paramref name="unitsToCanvas"/>, set on the root's scale.
+/// units become canvas units through the factor given to <see cref="Build"/>, set on the root's scale.
 /// </summary>
 public static class UISkeleton
 {

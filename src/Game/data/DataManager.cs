@@ -62,6 +62,9 @@ public class DataManager : LazySingleton<DataManager>
 
     public StagesAsset? StagesAsset => stagesAsset;
 
+    /// <summary>Which levels are battles, and the progress-bar runs that lead to them.</summary>
+    public Rubout.Game.Gameplay.BattleAsset? BattleAsset => battleAsset;
+
     public GameConfig GameConfig => gameConfig;
 
     public UserData? UserData => gameData?.user;

@@ -10,7 +10,8 @@ public partial class FileExtend
     /// without its extension, through the world's one <see cref="ResourceStore"/> (so the same
     /// extension rules and cache apply): a text (as <see cref="string"/> or its UTF-8
     /// <see cref="byte"/>s), a picture (as <see cref="Engine.Rendering.Texture"/>) or any other kind
-    /// the store has a loader for. The file is read off the main thread; <paramref name="result"/>
+    /// the store has a loader for, sounds (WAV, OGG, as <see cref="Engine.Audio.AudioClip"/>) among
+    /// them. The file is read off the main thread; <paramref name="result"/>
     /// gets <see cref="FileStatus.NotFound"/> when there is no such resource (or it cannot be read),
     /// <see cref="FileStatus.Fail"/> for a kind the store does not load.
     /// </summary>

@@ -119,6 +119,13 @@ public partial class FileExtend : Component
     {
         try
         {
+            // Nothing to delete is not a failure: a path in a folder that is not there has no file.
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null && !Directory.Exists(folder))
+            {
+                return;
+            }
+
             BackedUpFile.DeleteAll(path);
         }
         catch (Exception e)
@@ -182,7 +189,7 @@ public partial class FileExtend : Component
         instance = this;
     }
 
-    private static DateTime Now() => World.Current?.WallClock.Now ?? DateTime.Now;
+    private static DateTime Now() => SystemWallClock.Current.Now;
 
     // Saves and loads are rare and large next to the frame's garbage: give the memory back at once.
     private static void ReleaseMemory()

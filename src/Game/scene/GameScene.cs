@@ -13,13 +13,16 @@ public static class GameScene
 {
     /// <param name="world">The world to build in; content is read from its <see cref="World.ContentRoot"/>.</param>
     /// <param name="startLevel">For development: the stage (by name) to open first, unlocked for the run.</param>
-    public static void Build(World world, string? startLevel = null)
+    /// <param name="language">A language for this run only (screenshots, testing); the player's choice stays as it was.</param>
+    public static void Build(World world, string? startLevel = null, string? language = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         var contentRoot = world.ContentRoot;
         // The bus exists before anything subscribes, so the first subscriber does not create it mid-frame.
         _ = EventDispatcher.Instance;
         OutsideServices.RegisterLocal(world);
+        // The language is chosen while the scene is created, before any component starts.
+        LocalizationSetup.Create(language);
         BuildData(contentRoot);
         if (startLevel is not null)
         {
@@ -29,6 +32,8 @@ public static class GameScene
         AudioSetup.Build(world);
         SwitchSetup.Build();
         GameplaySetup.Build(world);
+        RiddleSetup.Build(world);
+        UISetup.Build(world);
         Log.Info("[Game] Scene built");
     }
 

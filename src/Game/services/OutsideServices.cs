@@ -8,7 +8,7 @@ namespace Rubout.Game.Services;
 /// </summary>
 public static class OutsideServices
 {
-    public static IRemoteConfigService RemoteConfig => Get<IRemoteConfigService>(w => new LocalRemoteConfig(Settings(w)));
+    public static IRemoteConfigService RemoteConfig => Get<IRemoteConfigService>(w => new LocalRemoteConfig(Settings(w), w.WallClock));
 
     public static IAnalyticsService Analytics => Get<IAnalyticsService>(w => new LocalAnalytics(Settings(w), w.WallClock));
 
@@ -21,7 +21,7 @@ public static class OutsideServices
     {
         var settings = ServiceSettings.Load(world.Folders);
         world.SetService(settings);
-        world.SetService<IRemoteConfigService>(new LocalRemoteConfig(settings));
+        world.SetService<IRemoteConfigService>(new LocalRemoteConfig(settings, world.WallClock));
         world.SetService<IAnalyticsService>(new LocalAnalytics(settings, world.WallClock));
         world.SetService<IAttributionService>(new LocalAttribution(settings, world.WallClock));
         world.SetService<ISocialService>(new LocalSocial(settings, world.WallClock));

@@ -43,6 +43,16 @@ public sealed class BrushShapeTests
                     Assert.True(v == 0, $"({x},{y}) at {d:0.00} from the centre is not clear ({v})");
                 }
 
+                // The radius is where erased ends: inside it a pixel counts as gone, outside it does not.
+                if (d <= radius - 0.5f)
+                {
+                    Assert.True(v < ScratchMask.Opaque, $"({x},{y}) at {d:0.00}, inside the radius, is still {v}");
+                }
+                else if (d >= radius + 0.5f)
+                {
+                    Assert.True(v >= ScratchMask.Opaque, $"({x},{y}) at {d:0.00}, outside the radius, was erased to {v}");
+                }
+
                 samples.Add((d, v));
             }
         }

@@ -168,5 +168,42 @@ public sealed class MusicManagerTests : IDisposable
         MusicManager.Stop();
     }
 
+    [Theory]
+    [InlineData(true, "Downloaded")]
+    [InlineData(false, "Background")]
+    public void LoadFetchesATrackThroughTheDownloadOrTheTracksFolderAndPlaysIt(bool downloadToPlay, string expected)
+    {
+        var track = WavWriter.Write(new float[44100], 1, 44100);
+        using var server = new Tests.Services.LoopbackServer((_, stream, token) => Tests.Services.LoopbackServer.Respond(stream, 200, track, token));
+        bool? done = null;
+        string? announced = null;
+        MusicManager.OnClipChanged += name => announced = name;
+
+        MusicManager.Load(ok => done = ok, "Background", server.Url("/tracks/Downloaded.wav"), autoPlay: true, downloadToPlay);
+        Tests.Services.Pump.Until(_host, () => done is not null);
+
+        Assert.True(done);
+        Assert.Equal(expected, announced);
+        Assert.Same(MusicManager.audioClip, _voice.Clip);
+        Assert.Equal(expected, _voice.Clip!.Name);
+        Assert.True(_voice.IsPlaying);
+        Assert.Equal(downloadToPlay ? 1 : 0, server.Requests.Count);
+    }
+
+    [Fact]
+    public void LoadWithNothingToFindReportsFalseAndKeepsTheTrack()
+    {
+        var before = _voice.Clip;
+        using var server = Tests.Services.LoopbackServer.Answering(404, "gone");
+        bool? done = null;
+
+        MusicManager.Load(ok => done = ok, "NoSuchTrack", server.Url("/x.wav"), autoPlay: true, downloadToPlay: false);
+        Tests.Services.Pump.Until(_host, () => done is not null);
+
+        Assert.False(done);
+        Assert.Same(before, _voice.Clip);
+        Assert.Contains("[MusicManager] No track NoSuchTrack", _log.TextsAt(LogLevel.Warning));
+    }
+
     private static AudioClip Flat(float seconds) => new("music", new float[(int)(seconds * 1000)], 1, 1000);
 }

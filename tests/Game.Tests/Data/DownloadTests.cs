@@ -1,4 +1,5 @@
 using System.Text;
+using Rubout.Engine.Audio;
 using Rubout.Engine.Hosting;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Scene;
@@ -83,6 +84,45 @@ public sealed class DownloadTests : IDisposable
         Assert.Equal(FileStatus.NotFound, LoadRes<string>(Path.Combine(_outside, "secret.txt")).Status);
         Assert.Equal(FileStatus.Fail, LoadRes<StageData>("Localization/table").Status);
         Assert.Equal(FileStatus.NotFound, LoadRes<Rubout.Engine.Rendering.Texture>("Localization/table").Status);
+    }
+
+    [Fact]
+    public void SoundsLoadAsClipsByPathWithOrWithoutExtension()
+    {
+        var sounds = Directory.CreateDirectory(Path.Combine(_host.World.ContentRoot, "Sounds")).FullName;
+        File.WriteAllBytes(Path.Combine(sounds, "Tick.wav"), WavWriter.Write(new float[441], 1, 44100));
+        File.WriteAllText(Path.Combine(sounds, "Broken.wav"), "not a sound");
+
+        var (clip, status) = LoadRes<AudioClip>("Sounds/Tick");
+        Assert.Equal(FileStatus.Success, status);
+        Assert.Equal(441, clip!.Frames);
+        Assert.Equal(FileStatus.Success, LoadRes<AudioClip>("Sounds/Tick.wav").Status);
+        Assert.Equal(FileStatus.NotFound, LoadRes<AudioClip>("Sounds/Missing").Status);
+        Assert.Equal(FileStatus.NotFound, LoadRes<AudioClip>("Sounds/Broken").Status);
+    }
+
+    public static TheoryData<int, bool, FileStatus> AudioAnswers => new()
+    {
+        // status, body is a sound -> outcome
+        { 200, true, FileStatus.Success },
+        { 200, false, FileStatus.Fail },
+        { 404, true, FileStatus.Fail },
+    };
+
+    [Theory]
+    [MemberData(nameof(AudioAnswers))]
+    public void SoundDownloadsDecodeOrReportTheirFailure(int status, bool isSound, FileStatus expected)
+    {
+        var body = isSound ? WavWriter.Write(new float[882], 2, 44100) : Encoding.UTF8.GetBytes("<html>gone</html>");
+        using var server = new LoopbackServer((_, stream, token) => LoopbackServer.Respond(stream, status, body, token));
+        (AudioClip? Clip, FileStatus Status)? got = null;
+
+        var routine = _runner.StartCoroutine(FileExtend.DOLoadAudio((c, s) => got = (c, s), server.Url("/music/Theme.wav")));
+        Pump.Until(_host, () => routine.IsFinished);
+
+        Assert.Equal(expected, got!.Value.Status);
+        Assert.Equal(expected == FileStatus.Success ? "Theme" : null, got.Value.Clip?.Name);
+        Assert.Equal(expected == FileStatus.Success ? 2 : 0, got.Value.Clip?.Channels ?? 0);
     }
 
     private (T? Value, FileStatus Status) LoadRes<T>(string path)

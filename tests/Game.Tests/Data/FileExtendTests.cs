@@ -98,6 +98,21 @@ public sealed class FileExtendTests : IDisposable
         Assert.Null(FileExtend.LoadData<GameData>("GameData"));
     }
 
+    [Fact]
+    public void DeletingWhatIsNotThereLogsNothingButARealFailureIsLogged()
+    {
+        using var capture = Log.Capture();
+        FileExtend.Delete(Path.Combine(_host.Folders.Data, "no-such-folder", "GameData.gd"));
+        FileExtend.Delete(Path.Combine(_host.Folders.Data, "never-saved.gd"));
+        Assert.Empty(capture.Lines);
+
+        // A folder where the file should be cannot be deleted as a file.
+        var blocked = Path.Combine(_host.Folders.Data, "blocked.gd");
+        Directory.CreateDirectory(blocked);
+        FileExtend.Delete(blocked);
+        Assert.Single(capture.TextsAt(LogLevel.Error), t => t.StartsWith("[WWWWHeper] + Delete: ", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("https://host/a/b/c/d.png", "b/c/d.png")]
     [InlineData("a/b/c", "a/b/c")]

@@ -8,7 +8,6 @@ public sealed class LevelDefinitionReaderTests
     private const string Json = """
         {
           "kind": "erase",
-          "riddle": "Wake the cat!",
           "parts": [
             { "name": "body", "parent": null, "pivot": [540, 720] },
             { "name": "tail", "parent": "body", "pivot": [740, 820] }
@@ -55,7 +54,7 @@ public sealed class LevelDefinitionReaderTests
     [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": false } ] }""", "an erase level needs at least one required card")]
     [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "hints": [ [ 1 ] ] }""", "hints[0]: needs two finite numbers")]
     [InlineData("""{ "parts": null }""", "parts: missing")]
-    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "riddle": 5 }""", "$.riddle")]
+    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "kind": 5 }""", "$.kind")]
     public void BadLevelsFailWithAMessageThatNamesTheProblem(string json, string expected)
     {
         var e = Assert.Throws<InvalidDataException>(() => LevelDefinitionReader.ToSkeleton(LevelDefinitionReader.Parse("Level_9", json)));

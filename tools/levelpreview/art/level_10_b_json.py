@@ -49,7 +49,6 @@ def band(n, loud=False):
 flap = lambda n: hits("rot", 28, 0, B, "x." * (n // 2))
 level = {
  "kind": "erase",
- "riddle": "Why does the parrot's song sound so muffled?",
  "parts": [
   {"name": "bg", "parent": None, "pivot": [540, 720]},
   {"name": "ripples", "parent": None, "pivot": [800, 1085]},

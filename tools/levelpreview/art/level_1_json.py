@@ -6,7 +6,6 @@ rain = [{"t":0,"y":0,"alpha":1},{"t":1,"y":90,"alpha":0},{"t":1.01,"y":0,"alpha"
 flap = lambda dur, n: [{"t": round(dur*i/n,3), "sx": 1 if i%2==0 else 0.35, **({"ease":"inOutSine"} if i else {})} for i in range(n+1)]
 level = {
  "kind": "erase",
- "riddle": "Grumpy cloud! Bring back the sunshine!",
  "parts": [
   {"name":"bg","parent":None,"pivot":[540,720]},
   {"name":"sun","parent":None,"pivot":[540,400]},

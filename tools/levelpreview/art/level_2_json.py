@@ -6,7 +6,6 @@ def wag(dur, n, a, b):
     return [{"t": round(dur*i/n,3), "rot": a if i%2==0 else b, **({"ease":"inOutSine"} if i else {})} for i in range(n+1)]
 level = {
  "kind": "erase",
- "riddle": "Woof! Where did my ball go?",
  "parts": [
   {"name":"bg","parent":None,"pivot":[540,720]},
   {"name":"tree","parent":None,"pivot":[950,960]},

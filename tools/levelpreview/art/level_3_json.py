@@ -14,7 +14,6 @@ def osc(ch, a, b, d, n):
 PAC = {"x": -280, "y": -250, "rot": 180, "sx": 0.9, "sy": 0.9}
 level = {
  "kind": "erase",
- "riddle": "Waaah! Baby lost something... Can you find it?",
  "parts": [
   {"name":"bg","parent":None,"pivot":[540,720]},
   {"name":"window_stars","parent":None,"pivot":[820,290]},

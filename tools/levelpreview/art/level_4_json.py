@@ -6,7 +6,6 @@ def snow(d):
     return {"snow_far": drift_loop(d, 160), "snow_near": drift_loop(d, 240, True)}
 level = {
  "kind": "erase",
- "riddle": "Brrr! The snowman lost his nose. Find it!",
  "parts": [
   {"name":"bg","parent":None,"pivot":[540,720]},
   {"name":"snow_far","parent":None,"pivot":[540,360]},

@@ -18,7 +18,6 @@ def squash(d, n):
     return ks
 level = {
  "kind": "erase",
- "riddle": "Hide and seek! Help the fox find both bunnies.",
  "parts": [
   {"name":"bg","parent":None,"pivot":[540,720]},
   {"name":"confetti","parent":None,"pivot":[540,300]},

@@ -6,7 +6,6 @@ hide = [{"t": 0, "visible": False}]
 show = [{"t": 0, "visible": True}]
 level = {
  "kind": "line",
- "riddle": "Oh no, the kite string snapped! Can you fix it?",
  "parts": [
   {"name":"bg","parent":None,"pivot":[540,720]},
   {"name":"cloud_a","parent":None,"pivot":[210,250]},

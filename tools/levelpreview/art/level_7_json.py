@@ -3,7 +3,6 @@ hide = [{"t": 0, "visible": False}]
 show = [{"t": 0, "visible": True}]
 level = {
  "kind": "erase",
- "riddle": "The alarm is ringing! Why can't he hear it?",
  "parts": [
   {"name":"bg","parent":None,"pivot":[540,720]},
   {"name":"alarm_clock","parent":None,"pivot":[220,400]},

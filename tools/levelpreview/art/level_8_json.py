@@ -5,7 +5,6 @@ bob = lambda d: osc("y", 0, -12, d, 2)
 LAND = {"x": -5, "y": 530}
 level = {
  "kind": "erase",
- "riddle": "Happy birthday, kitty! Make a wish and...",
  "parts": [
   {"name":"bg","parent":None,"pivot":[540,720]},
   {"name":"cat_body","parent":None,"pivot":[540,900]},

@@ -60,7 +60,6 @@ pump = lambda d: {
 plugged = {"plug": [dict(t=0, **PLUGGED)], "plug_prongs": hide, "cable_up": show, "speaker_led": show}
 level = {
  "kind": "erase",
- "riddle": "Kitty's speaker went silent! Follow the cable.",
  "parts": [
   {"name": "bg", "parent": None, "pivot": [540, 720]},
   {"name": "floor_glow", "parent": None, "pivot": [540, 1260]},

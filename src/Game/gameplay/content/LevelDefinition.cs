@@ -11,8 +11,6 @@ public sealed class LevelDefinition
 
     public string Kind { get; set; } = "erase";
 
-    public string Riddle { get; set; } = string.Empty;
-
     public List<PartDefinition> Parts { get; set; } = new();
 
     public List<CardDefinition> Cards { get; set; } = new();

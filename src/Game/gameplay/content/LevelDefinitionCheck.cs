@@ -25,7 +25,6 @@ public static class LevelDefinitionCheck
             throw fail("kind", $"'{level.Kind}' is neither \"erase\" nor \"line\"");
         }
 
-        _ = level.Riddle ?? throw fail("riddle", "missing");
         var names = new HashSet<string>(StringComparer.Ordinal);
         var parts = Items(level.Parts, "parts", fail);
         for (var i = 0; i < parts.Count; i++)

@@ -55,7 +55,7 @@ public static class LevelTemplateBuilder
             // The line controller runs before the level's release check by its declared update order.
             var lines = definition.IsLine ? root.AddComponent<ShapeDetect>() : null;
             var level = root.AddComponent<Level>();
-            level.content = "Hint_" + definition.Name;
+            level.content = LevelValidator.RiddleKey(definition.Name);
             level.isLine = definition.IsLine;
             var picture = new GameObject("Picture");
             picture.Transform.SetParent(root.Transform, worldPositionStays: false);

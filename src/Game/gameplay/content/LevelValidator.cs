@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubout.Engine.Hosting;
+using Rubout.Engine.Localization;
 using Rubout.Engine.Rendering;
 using Rubout.Game.Core;
 
@@ -9,19 +10,25 @@ namespace Rubout.Game.Gameplay.Content;
 /// Checks a level folder the way the game will use it: it must parse, every part and card must
 /// have its art, it must have its four animations and a fair riddle, and, replayed headless, its
 /// authored solution stroke must solve it while its wrong stroke must not (and must leave every
-/// card restored). Each check runs in a world of its own.
+/// card restored). Its riddle is the text "Hint_" + its name in the localisation sheets beside the
+/// levels folder, in every language. Each check runs in a world of its own.
 /// </summary>
 public static class LevelValidator
 {
     public const int MaxRiddleLength = 60;
 
-    public static IReadOnlyList<LevelReport> CheckAll(string levelsFolder) =>
-        Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal)
+    public static IReadOnlyList<LevelReport> CheckAll(string levelsFolder)
+    {
+        var texts = TextsBeside(levelsFolder);
+        return Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal)
             .Where(f => File.Exists(Path.Combine(f, "level.json")))
-            .Select(Check)
+            .Select(f => Check(f, texts))
             .ToList();
+    }
 
-    public static LevelReport Check(string folder)
+    /// <param name="folder">A level folder, inside a levels folder of a content folder.</param>
+    /// <param name="texts">The content's localisation table; read from beside the levels folder when not given.</param>
+    public static LevelReport Check(string folder, LocalizationTable? texts = null)
     {
         var name = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
         var problems = new List<string>();
@@ -38,6 +45,7 @@ public static class LevelValidator
         }
 
         CheckDefinition(definition, problems);
+        CheckRiddle(name, texts ?? TextsBeside(Path.GetDirectoryName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar))!), problems);
         try
         {
             CheckArt(folder, definition, problems);
@@ -86,17 +94,36 @@ public static class LevelValidator
         return true;
     }
 
-    private static void CheckDefinition(LevelDefinition level, List<string> problems)
+    /// <summary>The sheets of the content folder that holds a levels folder.</summary>
+    public static LocalizationTable TextsBeside(string levelsFolder) =>
+        LocalizationTable.FromDirectory(Path.Combine(levelsFolder, "..", LocalizationTable.Folder));
+
+    private static void CheckRiddle(string name, LocalizationTable texts, List<string> problems)
     {
-        if (string.IsNullOrWhiteSpace(level.Riddle))
+        var key = RiddleKey(name);
+        if (!texts.TryGetExact(key, Languages.English, out var english) || string.IsNullOrWhiteSpace(english))
         {
-            problems.Add("has no riddle");
-        }
-        else if (level.Riddle.Length > MaxRiddleLength)
-        {
-            problems.Add($"riddle is {level.Riddle.Length} characters long (at most {MaxRiddleLength})");
+            problems.Add($"has no riddle: no English text for {key} in the localisation sheets");
+            return;
         }
 
+        if (english.Length > MaxRiddleLength)
+        {
+            problems.Add($"riddle is {english.Length} characters long (at most {MaxRiddleLength})");
+        }
+
+        var missing = Languages.All.Where(l => !texts.TryGetExact(key, l, out var text) || string.IsNullOrWhiteSpace(text)).ToList();
+        if (missing.Count > 0)
+        {
+            problems.Add($"riddle {key} is not translated into {string.Join(", ", missing)}");
+        }
+    }
+
+    /// <summary>The key of a level's riddle.</summary>
+    public static string RiddleKey(string levelName) => "Hint_" + levelName;
+
+    private static void CheckDefinition(LevelDefinition level, List<string> problems)
+    {
         foreach (var animation in LevelDefinitionReader.AnimationNames.Where(a => !level.Animations.ContainsKey(a)))
         {
             problems.Add($"has no animation \"{animation}\"");
