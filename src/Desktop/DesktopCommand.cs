@@ -24,11 +24,12 @@ public static class DesktopCommand
         var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
         var gallery = new Option<bool>("--gallery") { Description = "Open the widget gallery instead of the game (development)." };
         var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
+        var replay = new Option<int?>("--replay") { Description = "Place the level in play this many times in a row, logging memory and textures, then quit (development)." };
         var language = new Option<string?>("--language") { Description = $"Play this run in one language ({string.Join(", ", Languages.All)}) without changing the saved choice." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level, language,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language,
         };
         root.SetAction(parse =>
         {
@@ -58,7 +59,7 @@ public static class DesktopCommand
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
             };
-            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level), Languages.Find(runLanguage)), window);
+            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage)), window);
         });
         return root;
     }
@@ -118,6 +119,13 @@ public static class DesktopCommand
             else
             {
                 GameScene.Build(world, startLevel: launch.Level, language: launch.Language);
+                if (launch.Replay is { } times)
+                {
+                    var replay = new GameObject(nameof(LevelReplay)).AddComponent<LevelReplay>();
+                    replay.times = times;
+                    replay.gpuTextures = () => host.GpuTextures;
+                    replay.finished = host.RequestClose;
+                }
             }
 
             var ran = 0;
@@ -177,5 +185,5 @@ public static class DesktopCommand
     }
 
     /// <summary>What the command line asked of this run.</summary>
-    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level, string? Language);
+    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level, int? Replay, string? Language);
 }

@@ -80,6 +80,9 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
     public RaylibInput Input { get; } = new();
 
+    /// <summary>Textures with a copy on the GPU now.</summary>
+    public int GpuTextures => _gpu.UploadedTextures;
+
     /// <summary>Asks the loop to end after the current frame, as closing the window does; safe from any thread.</summary>
     public void RequestClose() => _closeRequested = true;
 
@@ -140,6 +143,8 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - settledBytes) / (frames - Settled);
             Log.Info($"[Window] {perFrame} bytes allocated per frame after start-up");
         }
+
+        Log.Info($"[Window] {Texture.LiveCount} textures live, {GpuTextures} on the GPU, resident {Environment.WorkingSet / (1024 * 1024)} MiB");
 
         return frames;
     }

@@ -43,8 +43,34 @@ public static class LevelTemplateBuilder
         return new PreparedLevel(definition, art, notes);
     }
 
-    /// <summary>The quick part, on the main thread: the objects of the template from prepared art.</summary>
-    public static GameObject Assemble(PreparedLevel prepared) => Build(prepared.Definition, prepared.Art, prepared.Notes);
+    /// <summary>
+    /// The quick part, on the main thread: the objects of the template from prepared art. The
+    /// template owns that art: destroying it (the loader does when its last user lets it go) frees
+    /// every texture the level was drawn into, so placing levels over and over keeps memory flat.
+    /// </summary>
+    public static GameObject Assemble(PreparedLevel prepared)
+    {
+        ArgumentNullException.ThrowIfNull(prepared);
+        GameObject root;
+        try
+        {
+            root = Build(prepared.Definition, prepared.Art, prepared.Notes);
+        }
+        catch
+        {
+            prepared.Art.Dispose();
+            prepared.Notes?.Dispose();
+            throw;
+        }
+
+        root.Own(prepared.Art);
+        if (prepared.Notes is { } notes)
+        {
+            root.Own(notes);
+        }
+
+        return root;
+    }
 
     public static GameObject Build(LevelDefinition definition, SvgArt art, SvgArt? notesArt = null)
     {
