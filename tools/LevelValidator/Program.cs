@@ -1,7 +1,11 @@
 using Rubout.Engine.Content;
+using Rubout.Engine.Hosting;
+using Rubout.Game.Data.Texts;
 using Rubout.Game.Gameplay.Content;
+using Rubout.Game.Scene;
 
-// Checks every level (or the folders given) and replays its strokes headless; exit code 1 on any problem.
+// Checks every level (or the folders given) and replays its strokes headless, then checks the
+// texts of every localisation sheet against the game; exit code 1 on any problem.
 var root = Path.Combine(ContentPaths.Default, "levels");
 var folders = args.Length > 0 ? args : Directory.GetDirectories(root).Order(StringComparer.Ordinal).ToArray();
 var failed = 0;
@@ -13,4 +17,19 @@ foreach (var folder in folders.Where(f => File.Exists(Path.Combine(f, "level.jso
 }
 
 Console.WriteLine(failed == 0 ? "All levels are sound." : $"{failed} level(s) have problems.");
-return failed == 0 ? 0 : 1;
+
+TextReport texts;
+using (var host = new HeadlessHost())
+{
+    GameScene.Build(host.World);
+    host.RunFrames(2);
+    texts = TextCheck.Run(host.World.Localization, TextUsage.FromScene(host.World), host.World.Fonts);
+}
+
+if (texts.Errors.Count + texts.Warnings.Count > 0)
+{
+    Console.WriteLine(texts);
+}
+
+Console.WriteLine(texts.IsSound ? $"All texts are sound ({texts.Warnings.Count} warning(s))." : $"{texts.Errors.Count} text problem(s).");
+return failed == 0 && texts.IsSound ? 0 : 1;

@@ -33,6 +33,7 @@ public static class RiddleSetup
         var textNode = UIBuilder.Node("txtQuestion", card, new Vector2(0.5f, 0.5f), Vector2.Zero, TextSize);
         var label = UIBuilder.Label(textNode, string.Empty, FontSize, Ink);
         label.Wrap = true;
+        label.BalanceLines = true;
         var text = textNode.GameObject.AddComponent<LocalizationText>();
         var riddle = textNode.GameObject.AddComponent<RiddleLabel>();
         riddle.text = text;
