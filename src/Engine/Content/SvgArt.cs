@@ -82,7 +82,7 @@ public sealed class SvgArt : IDisposable
             throw new KeyNotFoundException($"{Name} has no group '{groupId}'.");
         }
 
-        return _rasters.GetOrAdd((groupId ?? string.Empty, scale), key => SvgRasterizer.Rasterize(_text, key.Scale, groupId, Name));
+        return _rasters.GetOrAdd((groupId ?? string.Empty, scale), key => SvgRasterizer.RasterizeChecked(_text, key.Scale, groupId, Name));
     }
 
     /// <summary>Draws the named groups ahead of time, side by side on worker threads; unknown names are skipped.</summary>
@@ -98,6 +98,6 @@ public sealed class SvgArt : IDisposable
             g.Remove();
         }
 
-        return SvgRasterizer.Rasterize(doc.ToString(SaveOptions.DisableFormatting), scale, null, Name);
+        return SvgRasterizer.RasterizeChecked(doc.ToString(SaveOptions.DisableFormatting), scale, null, Name);
     }
 }
