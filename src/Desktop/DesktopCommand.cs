@@ -22,7 +22,12 @@ public static class DesktopCommand
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
         var frames = new Option<int?>("--frames") { Description = "Run this many frames, then quit (development)." };
         var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
-        var gallery = new Option<bool>("--gallery") { Description = "Open the widget gallery instead of the game (development)." };
+        var gallery = new Option<string?>("--gallery")
+        {
+            Description = "Open a gallery page instead of the game (development): widgets (the default) or panels.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        gallery.AcceptOnlyFromAmong(GalleryPages.Widgets, GalleryPages.Panels);
         var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
         var replay = new Option<int?>("--replay") { Description = "Place the level in play this many times in a row, logging memory and textures, then quit (development)." };
         var language = new Option<string?>("--language") { Description = $"Play this run in one language ({string.Join(", ", Languages.All)}) without changing the saved choice." };
@@ -59,7 +64,7 @@ public static class DesktopCommand
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
             };
-            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage)), window);
+            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), GalleryPages.Chosen(parse.GetResult(gallery) is not null, parse.GetValue(gallery)), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage)), window);
         });
         return root;
     }
@@ -112,7 +117,11 @@ public static class DesktopCommand
             using var world = new World(new WorldOptions { Clock = new RealClock(), Input = host.Input, Folders = folders });
             AudioSystem.Install(world, audio.Mixer);
             world.Time.MaximumDeltaTime = 1f / 3f;
-            if (launch.Gallery)
+            if (launch.Gallery == GalleryPages.Panels)
+            {
+                PanelGallery.Build(world, launch.Language);
+            }
+            else if (launch.Gallery is not null)
             {
                 WidgetGallery.Build(world);
             }
@@ -185,5 +194,5 @@ public static class DesktopCommand
     }
 
     /// <summary>What the command line asked of this run.</summary>
-    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level, int? Replay, string? Language);
+    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, string? Gallery, string? Level, int? Replay, string? Language);
 }

@@ -29,12 +29,14 @@ public static class GameplaySetup
         camera.Transform.Position = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = CameraSize;
 
-        var unplayable = RegisterLevels(AssetLoader.Of(world), Path.Combine(contentRoot, "levels"));
-        data.thumbnailAsset = ThumbnailBuilder.BuildAll(Path.Combine(contentRoot, "levels"));
-        var levels = new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
+        var levels = LevelFolder.InContent(contentRoot);
+        var unplayable = RegisterLevels(AssetLoader.Of(world), levels);
+        // Drawn on worker threads: start-up never waits for thumbnails, however many levels there are.
+        _ = ThumbnailBuilder.LoadInBackground(world, levels, data.thumbnailAsset);
+        var manager = new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
         foreach (var (name, reason) in unplayable)
         {
-            levels.unplayable[name] = reason;
+            manager.unplayable[name] = reason;
         }
 
         var core = new GameObject(nameof(GameCoreManager)).AddComponent<GameCoreManager>();
@@ -45,40 +47,36 @@ public static class GameplaySetup
     }
 
     /// <summary>
-    /// Every folder of the levels folder under "Level/" + its name; each is built when first asked
-    /// for. A folder whose level.json cannot be read is left out with one error line, and returned
-    /// with its reason: one bad level never keeps the others from play.
+    /// Every level under "Level/" + its name; each is built when first asked for, its art drawn on a
+    /// worker thread. A level whose level.json cannot be read is left out with one error line, and
+    /// returned with its reason: one bad level never keeps the others from play.
     /// </summary>
-    public static Dictionary<string, string> RegisterLevels(AssetLoader loader, string levelsFolder)
+    public static Dictionary<string, string> RegisterLevels(AssetLoader loader, IReadOnlyList<LevelFolder> levels)
     {
+        ArgumentNullException.ThrowIfNull(loader);
+        ArgumentNullException.ThrowIfNull(levels);
         var unplayable = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!Directory.Exists(levelsFolder))
+        if (levels.Count == 0)
         {
-            Log.Warning($"[Levels] No levels folder at {levelsFolder}");
-            return unplayable;
+            Log.Warning("[Levels] No levels in the content");
         }
 
-        foreach (var folder in Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal))
+        foreach (var level in levels)
         {
-            if (File.Exists(Path.Combine(folder, "level.json")))
+            try
             {
-                var path = folder;
-                var name = Path.GetFileName(folder);
-                try
-                {
-                    LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(folder, "level.json")));
-                }
-                catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
-                {
-                    Log.Error($"[Levels] {name} left out of play: {e.Message}");
-                    unplayable[name] = e.Message;
-                    continue;
-                }
-
-                loader.Register(LevelManager.AddressPrefix + Path.GetFileName(folder),
-                    () => LevelTemplateBuilder.Prepare(path),
-                    prepared => LevelTemplateBuilder.Assemble((PreparedLevel)prepared));
+                _ = level.Definition;
             }
+            catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"[Levels] {level.Name} left out of play: {e.Message}");
+                unplayable[level.Name] = e.Message;
+                continue;
+            }
+
+            loader.Register(LevelManager.AddressPrefix + level.Name,
+                () => LevelTemplateBuilder.Prepare(level),
+                prepared => LevelTemplateBuilder.Assemble((PreparedLevel)prepared));
         }
 
         return unplayable;
