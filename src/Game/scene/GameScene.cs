@@ -35,7 +35,7 @@ public static class GameScene
         RiddleSetup.Build(world);
         var ui = UISetup.Build(world);
         ScreensSetup.Build(world, ui, switches);
-        AdsSetup.Build(world, contentRoot);
+        AdsSetup.Build(world, contentRoot, ui.Art);
         Log.Info("[Game] Scene built");
     }
 
@@ -66,7 +66,7 @@ public static class GameScene
         new GameObject(nameof(FileExtend)).AddComponent<FileExtend>();
 
         var data = new GameObject(nameof(DataManager)).AddComponent<DataManager>();
-        data.stagesAsset = StagesAssetFile.Load(contentRoot);
+        data.stagesAsset = StagesAssetFile.Load(contentRoot, out data.catalogueError);
         data.gameConfig = new GameConfig();
 
         _ = LanternManager.Instance;
