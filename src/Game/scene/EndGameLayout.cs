@@ -50,7 +50,7 @@ public static class EndGameLayout
         foreach (var (heading, text) in Credits)
         {
             Line(credit, heading, ref y, 56f, 80f, bold: true, UIPalette.Pink);
-            Line(credit, text, ref y, 44f, 200f, bold: false, UIPalette.Ink);
+            Line(credit, text, ref y, 44f, 260f, bold: false, UIPalette.Ink);
             y -= 40f;
         }
 

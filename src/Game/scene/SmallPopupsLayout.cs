@@ -43,7 +43,7 @@ public static class SmallPopupsLayout
     public static UIPopupInternet Internet(RectTransform layer, UIArt art)
     {
         ArgumentNullException.ThrowIfNull(art);
-        var parts = PopupLayout.Build<UIPopupInternet>(layer, art, nameof(UIPopupInternet), "Screens_Internet_Title", new Vector2(900, 720));
+        var parts = PopupLayout.Build<UIPopupInternet>(layer, art, nameof(UIPopupInternet), "Screens_Internet_Title", new Vector2(960, 720));
         Body(parts.Body, "Screens_Internet_Body", 260);
         var retry = Button(parts.Body, art.ButtonPrimary, "Retry", "Screens_Retry", new Vector2(0, 20));
         retry.OnClick.AddListener(parts.Panel.CheckInternet);
@@ -53,7 +53,7 @@ public static class SmallPopupsLayout
     public static UIReviewSheet Review(RectTransform layer, UIArt art)
     {
         ArgumentNullException.ThrowIfNull(art);
-        var parts = PopupLayout.Build<UIReviewSheet>(layer, art, nameof(UIReviewSheet), "Screens_Review_Title", new Vector2(900, 860));
+        var parts = PopupLayout.Build<UIReviewSheet>(layer, art, nameof(UIReviewSheet), "Screens_Review_Title", new Vector2(960, 860));
         var sheet = parts.Panel;
         parts.Close.OnClick.RemoveAllListeners();
         parts.Close.OnClick.AddListener(sheet.Close);
@@ -73,7 +73,7 @@ public static class SmallPopupsLayout
 
     private static Button Button(RectTransform body, Engine.Rendering.Sprite face, string name, string key, Vector2 position)
     {
-        var node = UIBuilder.Node(name, body, new Vector2(0.5f, 0f), position, new Vector2(600, 160), new Vector2(0.5f, 0f));
+        var node = UIBuilder.Node(name, body, new Vector2(0.5f, 0f), position, new Vector2(700, 160), new Vector2(0.5f, 0f));
         var button = UIKit.TextButton(node, face, string.Empty, 52f);
         node.Find("Text")!.GameObject.AddComponent<LocalizationText>().localizationID = key;
         return button;

@@ -59,6 +59,7 @@ public partial class GameUIManager
 
         UISplash.SetActive(false);
         MusicManager.Stop(null, true, 0);
+        Log.Info("[Splash] Hidden");
     }
 
     /// <summary>On a win: offers the rating popup when the level just passed is the rating level, until the player has rated.</summary>
