@@ -12,7 +12,7 @@ namespace Rubout.Game.Scene;
 public static class GameScene
 {
     /// <param name="world">The world to build in; content is read from its <see cref="World.ContentRoot"/>.</param>
-    /// <param name="startLevel">For development: the stage (by name) to open first, unlocked for the run.</param>
+    /// <param name="startLevel">For development: the stage (by name) to open first, unlocked for the run, without the splash.</param>
     /// <param name="language">A language for this run only (screenshots, testing); the player's choice stays as it was.</param>
     public static void Build(World world, string? startLevel = null, string? language = null)
     {
@@ -34,7 +34,7 @@ public static class GameScene
         GameplaySetup.Build(world);
         RiddleSetup.Build(world);
         var ui = UISetup.Build(world);
-        ScreensSetup.Build(world, ui, switches);
+        ScreensSetup.Build(world, ui, switches, skipSplash: startLevel is not null);
         AdsSetup.Build(world, contentRoot, ui.Art);
         Log.Info("[Game] Scene built");
     }

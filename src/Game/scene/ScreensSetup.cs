@@ -12,7 +12,11 @@ namespace Rubout.Game.Scene;
 /// </summary>
 public static class ScreensSetup
 {
-    public static GameUIManager Build(World world, UIRoot ui, (UIToggle Sound, UIToggle Music, UIVibrate Vibrate) switches)
+    /// <param name="world">The world the scene is built in.</param>
+    /// <param name="ui">The interface canvas with its layers and art kit.</param>
+    /// <param name="switches">The settings switches made at start; the settings popup takes them into its rows.</param>
+    /// <param name="skipSplash">For development starts at a chosen level: the splash goes at once.</param>
+    public static GameUIManager Build(World world, UIRoot ui, (UIToggle Sound, UIToggle Music, UIVibrate Vibrate) switches, bool skipSplash = false)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(ui);
@@ -42,6 +46,7 @@ public static class ScreensSetup
         flow.UIPopupRate = rate;
         flow.UIReviewSheet = review;
         flow.UISplash = splash.GameObject;
+        flow.splashSeconds = skipSplash ? 0f : 7f;
         flowObject.SetActive(true);
 
         new GameObject(nameof(AppTrackingTransparencyExample)).AddComponent<AppTrackingTransparencyExample>();

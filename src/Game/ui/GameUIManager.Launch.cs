@@ -9,14 +9,16 @@ namespace Rubout.Game.UI;
 
 public partial class GameUIManager
 {
-    public const float SplashSeconds = 7f;
     public const float AppOpenFrom = 3f;
+
+    /// <summary>How long the splash stays (unscaled seconds after the data load); 0 for a development start at a chosen level.</summary>
+    public float splashSeconds = 7f;
 
     public void DataManager_OnLoaded()
     {
         var config = DataManager.Instance.GameConfig;
         countdownCheckInternet = config.levelCountdown;
-        Tween.DelayedCall(SplashSeconds, () => HideSplash(false), unscaled: true).SetTarget(this);
+        Tween.DelayedCall(splashSeconds, () => HideSplash(false), unscaled: true).SetTarget(this);
         var firstOpen = Prefs.GetInt(FirstOpenKey, 1);
         Prefs.SetInt(FirstOpenKey, 0);
         Prefs.Save();
