@@ -30,11 +30,13 @@ public static class DesktopCommand
         gallery.AcceptOnlyFromAmong(GalleryPages.Widgets, GalleryPages.Panels);
         var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
         var replay = new Option<int?>("--replay") { Description = "Place the level in play this many times in a row, logging memory and textures, then quit (development)." };
+        var adDemo = new Option<string?>("--ad-demo") { Description = "Show one ad as soon as it is ready: interstitial, rewarded, banner or app-open (development)." };
+        adDemo.AcceptOnlyFromAmong(AdDemo.Formats);
         var language = new Option<string?>("--language") { Description = $"Play this run in one language ({string.Join(", ", Languages.All)}) without changing the saved choice." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language, adDemo,
         };
         root.SetAction(parse =>
         {
@@ -58,7 +60,7 @@ public static class DesktopCommand
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
             };
-            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), GalleryPages.Chosen(parse.GetResult(gallery) is not null, parse.GetValue(gallery)), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage)), window);
+            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), GalleryPages.Chosen(parse.GetResult(gallery) is not null, parse.GetValue(gallery)), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage), parse.GetValue(adDemo)), window);
         });
         return root;
     }
@@ -95,6 +97,11 @@ public static class DesktopCommand
                     replay.times = times;
                     replay.gpuTextures = () => host.GpuTextures;
                     replay.finished = host.RequestClose;
+                }
+
+                if (launch.AdDemo is { } format)
+                {
+                    AdDemo.Build(format);
                 }
             }
 
@@ -134,5 +141,5 @@ public static class DesktopCommand
     }
 
     /// <summary>What the command line asked of this run.</summary>
-    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, string? Gallery, string? Level, int? Replay, string? Language);
+    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, string? Gallery, string? Level, int? Replay, string? Language, string? AdDemo);
 }

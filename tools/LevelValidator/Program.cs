@@ -4,14 +4,15 @@ using Rubout.Game.Data.Texts;
 using Rubout.Game.Gameplay.Content;
 using Rubout.Game.Scene;
 
-// Checks every level (or the folders given) and replays its strokes headless, then checks the
-// texts of every localisation sheet against the game; exit code 1 on any problem.
-var root = Path.Combine(ContentPaths.Default, "levels");
-var folders = args.Length > 0 ? args : Directory.GetDirectories(root).Order(StringComparer.Ordinal).ToArray();
+// Checks every level of the content (or the level folders given) and replays its strokes headless,
+// then checks the texts of every localisation sheet against the game; exit code 1 on any problem.
+var levels = args.Length > 0
+    ? args.Where(f => File.Exists(Path.Combine(f, LevelFolder.DefinitionFileName))).Select(LevelFolder.At).ToList()
+    : LevelFolder.InContent(ContentPaths.Default).ToList();
 var failed = 0;
-foreach (var folder in folders.Where(f => File.Exists(Path.Combine(f, "level.json"))))
+foreach (var level in levels)
 {
-    var report = LevelValidator.Check(folder);
+    var report = LevelValidator.Check(level);
     Console.WriteLine(report);
     failed += report.IsSound ? 0 : 1;
 }

@@ -34,6 +34,7 @@ public static class GameScene
         GameplaySetup.Build(world);
         RiddleSetup.Build(world);
         UISetup.Build(world);
+        AdsSetup.Build(world, contentRoot);
         Log.Info("[Game] Scene built");
     }
 
