@@ -139,7 +139,7 @@ public class EraseCard : Component
 
         var pointer = GameObject.World.Input.Pointer;
         var held = pointer.TouchCount > 0 || pointer.Held;
-        if (!held)
+        if (!held || UI.UISystem.IsPressOnInterface(GameObject.World))
         {
             _last = null;
             return;

@@ -32,8 +32,8 @@ public static class GameScene
         AudioSetup.Build(world);
         SwitchSetup.Build();
         GameplaySetup.Build(world);
-        RiddleSetup.Build(world);
-        UISetup.Build(world);
+        var ui = UISetup.Build(world);
+        HudLayout.Build(world, ui.Art);
         Log.Info("[Game] Scene built");
     }
 
@@ -70,5 +70,6 @@ public static class GameScene
         _ = LanternManager.Instance;
         new GameObject(nameof(TallyHelper)).AddComponent<TallyHelper>();
         new GameObject(nameof(KithHelper)).AddComponent<KithHelper>();
+        new GameObject(nameof(NotificationManager)).AddComponent<NotificationManager>();
     }
 }
