@@ -24,14 +24,20 @@ public static class DesktopCommand
         var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
         var gallery = new Option<bool>("--gallery") { Description = "Open the widget gallery instead of the game (development)." };
         var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
+        var deliver = new Option<bool>("--deliver-reminders") { Description = "Show the reminders that are due, then exit (for a systemd timer or cron)." };
         var language = new Option<string?>("--language") { Description = $"Play this run in one language ({string.Join(", ", Languages.All)}) without changing the saved choice." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level, language,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, language, deliver,
         };
         root.SetAction(parse =>
         {
+            if (parse.GetValue(deliver))
+            {
+                return ReminderCommand.Deliver(parse.GetValue(dataDir));
+            }
+
             if (!TryParseSize(parse.GetValue(size), out var width, out var height))
             {
                 Console.Error.WriteLine("--size must look like 540x960, with both sides at least 100.");

@@ -57,7 +57,7 @@ public static class HudLayout
         hud.btnSetting = UIKit.IconButton(UIKit.At("btnSetting", root, new Vector2(0, 1), new Vector2(170, -26), new Vector2(128, 128)), art.ButtonRoundPink, art.IconSettings);
         hud.btnHint = UIKit.IconButton(UIKit.At("btnHint", root, new Vector2(1, 1), new Vector2(-28, -20), new Vector2(140, 140)), art.ButtonRoundBlue, art.IconHint);
 
-        var level = UIKit.At("txtCurrentLevel", root, new Vector2(0.5f, 1), new Vector2(70, -34), new Vector2(420, 76));
+        var level = UIKit.At("txtCurrentLevel", root, new Vector2(0.5f, 1), new Vector2(70, -30), new Vector2(420, 84));
         hud.txtCurrentLevel = UIKit.Text(level, string.Empty, 58, TextAnchor.MiddleCenter, bold: true);
         hud.txtCurrentLevel.Wrap = false;
 
@@ -111,6 +111,7 @@ public static class HudLayout
         var label = UIKit.Text(text, string.Empty, RiddleFontSize);
         label.Wrap = true;
         label.LineSpacing = 1.05f;
+        text.GameObject.AddComponent<LocalizationText>();
         text.GameObject.AddComponent<RiddleKeys>();
         hud.txtQuestion = label;
     }

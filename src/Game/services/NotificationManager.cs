@@ -3,7 +3,6 @@ using Rubout.Engine.Device;
 using Rubout.Engine.Localization;
 using Rubout.Engine.Services.Notifications;
 using Rubout.Game.Data;
-using Rubout.Game.Data.Texts;
 
 namespace Rubout.Game.Services;
 
@@ -12,14 +11,9 @@ namespace Rubout.Game.Services;
 /// three and seven days later, each with a friendly text picked at random; every start of the game
 /// cancels what is pending, so only a player who finished a level in the last run is reminded.
 /// </summary>
-[TextKeys]
 public partial class NotificationManager : Component
 {
     public const string ChannelId = "LocalPush";
-
-    public const string PassedKey = "Reminder_Passed";
-    public const string ChallengeKey = "Reminder_Challenge";
-    public const string NewLevelsKey = "Reminder_New_Levels";
 
     // The desktop's notification server draws these, not the game's fonts (which have no emoji),
     // so they stay out of the sheets and are added to the texts here.
@@ -151,7 +145,7 @@ public partial class NotificationManager : Component
     private static void FillTexts()
     {
         var table = LocalizationTable.Current;
-        normalCotent = new List<string> { table.Get(PassedKey), table.Get(ChallengeKey) + SmilingHearts, table.Get(NewLevelsKey) + Heart };
-        dailyrewardCotent = new List<string> { table.Get(PassedKey), table.Get(NewLevelsKey) + Heart };
+        normalCotent = new List<string> { table.Get(ReminderTexts.Passed), table.Get(ReminderTexts.Challenge) + SmilingHearts, table.Get(ReminderTexts.NewLevels) + Heart };
+        dailyrewardCotent = new List<string> { table.Get(ReminderTexts.Passed), table.Get(ReminderTexts.NewLevels) + Heart };
     }
 }

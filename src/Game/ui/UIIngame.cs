@@ -23,7 +23,7 @@ namespace Rubout.Game.UI;
 public partial class UIIngame : Component
 {
     /// <summary>Key of the level label's text; "{0}" is the level number.</summary>
-    [FitsIn(420, 76, 58, Bold = true, Wrap = false)]
+    [FitsIn(420, 84, 58, Bold = true, Wrap = false)]
     public const string LevelKey = "Hud_Level";
 
     public Label? txtCurrentLevel;
@@ -82,8 +82,17 @@ public partial class UIIngame : Component
             return;
         }
 
-        var table = LocalizationTable.Current;
-        txtQuestion.Text = currentHint.Length == 0 ? string.Empty : table.Get(currentHint);
+        // Through the label's own localised text when it has one, so a language change that
+        // reaches that first shows the same riddle this measures.
+        if (txtQuestion.GetComponent<LocalizationText>() is { } localized)
+        {
+            localized.SetKey(currentHint);
+        }
+        else
+        {
+            txtQuestion.Text = currentHint.Length == 0 ? string.Empty : LocalizationTable.Current.Get(currentHint);
+        }
+
         var layout = txtQuestion.CurrentLayout;
         var text = new Vector2(layout.Width, layout.Height);
         // The label keeps its width (the riddle wraps there); its height follows the lines so
@@ -181,7 +190,6 @@ public partial class UIIngame : Component
         SoundManager.StopBattle();
         isBattle = false;
         isEnd = LevelNumber == (DataManager.Instance.StagesAsset?.list.Count ?? -1);
-        BeginIdleWatch();
     }
 
     private void UpdateLevelLabel()
@@ -199,6 +207,7 @@ public partial class UIIngame : Component
         UpdateText();
         txtQuestion?.GameObject.SetActive(true);
         bgText?.GameObject.SetActive(true);
+        BeginIdleWatch();
     }
 
     private void FinishLevelHandler(object? param)
