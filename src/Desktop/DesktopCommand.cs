@@ -22,14 +22,22 @@ public static class DesktopCommand
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
         var frames = new Option<int?>("--frames") { Description = "Run this many frames, then quit (development)." };
         var screenshot = new Option<string?>("--screenshot") { Description = "With --frames: write the last frame to this PNG file." };
-        var gallery = new Option<bool>("--gallery") { Description = "Open the widget gallery instead of the game (development)." };
+        var gallery = new Option<string?>("--gallery")
+        {
+            Description = "Open a gallery page instead of the game (development): widgets (the default) or panels.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        gallery.AcceptOnlyFromAmong(GalleryPages.Widgets, GalleryPages.Panels);
         var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
         var deliver = new Option<bool>("--deliver-reminders") { Description = "Show the reminders that are due, then exit (for a systemd timer or cron)." };
+        var replay = new Option<int?>("--replay") { Description = "Place the level in play this many times in a row, logging memory and textures, then quit (development)." };
+        var adDemo = new Option<string?>("--ad-demo") { Description = "Show one ad as soon as it is ready: interstitial, rewarded, banner or app-open (development)." };
+        adDemo.AcceptOnlyFromAmong(AdDemo.Formats);
         var language = new Option<string?>("--language") { Description = $"Play this run in one language ({string.Join(", ", Languages.All)}) without changing the saved choice." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level, language, deliver,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language, adDemo, deliver,
         };
         root.SetAction(parse =>
         {
@@ -58,7 +66,7 @@ public static class DesktopCommand
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
             };
-            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), parse.GetValue(gallery), parse.GetValue(level), Languages.Find(runLanguage)), window);
+            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), GalleryPages.Chosen(parse.GetResult(gallery) is not null, parse.GetValue(gallery)), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage), parse.GetValue(adDemo)), window);
         });
         return root;
     }
@@ -78,13 +86,29 @@ public static class DesktopCommand
             using var world = new World(new WorldOptions { Clock = new RealClock(), Input = host.Input, Folders = folders });
             AudioSystem.Install(world, audio.Mixer);
             world.Time.MaximumDeltaTime = 1f / 3f;
-            if (launch.Gallery)
+            if (launch.Gallery == GalleryPages.Panels)
+            {
+                PanelGallery.Build(world, launch.Language);
+            }
+            else if (launch.Gallery is not null)
             {
                 WidgetGallery.Build(world);
             }
             else
             {
                 GameScene.Build(world, startLevel: launch.Level, language: launch.Language);
+                if (launch.Replay is { } times)
+                {
+                    var replay = new GameObject(nameof(LevelReplay)).AddComponent<LevelReplay>();
+                    replay.times = times;
+                    replay.gpuTextures = () => host.GpuTextures;
+                    replay.finished = host.RequestClose;
+                }
+
+                if (launch.AdDemo is { } format)
+                {
+                    AdDemo.Build(format);
+                }
             }
 
             var ran = host.Run(world, launch.Frames, launch.Screenshot);
@@ -123,5 +147,5 @@ public static class DesktopCommand
     }
 
     /// <summary>What the command line asked of this run.</summary>
-    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, bool Gallery, string? Level, string? Language);
+    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, string? Gallery, string? Level, int? Replay, string? Language, string? AdDemo);
 }

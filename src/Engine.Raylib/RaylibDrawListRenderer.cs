@@ -9,17 +9,20 @@ namespace Rubout.Engine.Raylib;
 /// Draws a frame's <see cref="DrawList"/> with raylib: each batch's quads go through the rlgl
 /// batch with the batch's texture, clipped by scissor where the batch asks, mapped from game
 /// pixels into the letterboxed view. Textures are uploaded on first use and re-uploaded when their
-/// version changes; all of them are freed on dispose.
+/// version changes; the GPU copy of a texture is freed before the first frame after the texture was
+/// disposed or collected (<see cref="UploadedTextures{THandle}"/>), and all of them on dispose.
 /// </summary>
 public sealed unsafe class RaylibDrawListRenderer : IDisposable
 {
     private const int QuadsPerChunk = 1024;
-    private readonly Dictionary<Texture, (Texture2D Gpu, int Version)> _uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly UploadedTextures<Texture2D> _uploaded = new(RL.UnloadTexture);
 
+    /// <summary>GPU copies held.</summary>
     public int UploadedTextures => _uploaded.Count;
 
     public void Draw(DrawList list, Letterbox view)
     {
+        _uploaded.Sweep();
         Rlgl.DisableBackfaceCulling();
         RL.DrawRectangle(view.X, view.Y, view.Width, view.Height, ToRl(list.ClearColor.ToRgba32()));
         RL.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
@@ -31,6 +34,12 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
             {
                 scissor = batch.Clip;
                 SetScissor(view, scissor);
+            }
+
+            if (batch.Texture.IsDisposed)
+            {
+                // Its owner freed it after queueing it: draw nothing rather than read freed pixels.
+                continue;
             }
 
             var gpu = Upload(batch.Texture);
@@ -61,11 +70,6 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var (gpu, _) in _uploaded.Values)
-        {
-            RL.UnloadTexture(gpu);
-        }
-
         _uploaded.Clear();
     }
 
@@ -105,22 +109,21 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
 
     private Texture2D Upload(Texture texture)
     {
-        if (_uploaded.TryGetValue(texture, out var entry) && entry.Version == texture.Version)
+        var known = _uploaded.TryGet(texture, out var gpu, out var version);
+        if (known && version == texture.Version)
         {
-            return entry.Gpu;
+            return gpu;
         }
 
         var changed = texture.TakeChangedRegion();
         fixed (byte* pixels = texture.Pixels)
         {
-            Texture2D gpu;
-            if (_uploaded.ContainsKey(texture))
+            if (known)
             {
-                gpu = entry.Gpu;
                 if (changed is { } r && !texture.UseMipmaps)
                 {
                     UploadRegion(gpu, texture, r);
-                    _uploaded[texture] = (gpu, texture.Version);
+                    _uploaded.Set(texture, gpu, texture.Version);
                     return gpu;
                 }
 
@@ -150,7 +153,7 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
                 RL.SetTextureFilter(gpu, TextureFilter.Bilinear);
             }
 
-            _uploaded[texture] = (gpu, texture.Version);
+            _uploaded.Set(texture, gpu, texture.Version);
             return gpu;
         }
     }

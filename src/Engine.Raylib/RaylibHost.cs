@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Rubout.Engine.Device;
+using Rubout.Engine.Hosting;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Scene;
@@ -11,7 +12,8 @@ namespace Rubout.Engine.Raylib;
 /// <summary>
 /// The desktop window: opens it (at the remembered size and place unless told otherwise), drives
 /// a world's frame loop on the real clock until the window closes, and draws each frame in the
-/// world's render step, letterboxed at the game's aspect. Before each frame it re-fits the view to
+/// world's render step, letterboxed at the game's aspect. Before each frame it reports the window
+/// minimised or hidden as the application paused (<see cref="WindowActivity"/>), re-fits the view to
 /// the window and tells the world its screen size; after it, it reads the frame's input for the
 /// fullscreen keys (F11, Alt+Enter). Esc is left to the game.
 /// </summary>
@@ -21,6 +23,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     private readonly WindowOptions _options;
     private readonly DrawList _list = new();
     private readonly RaylibDrawListRenderer _gpu = new();
+    private readonly WindowActivity _activity = new();
     private readonly DBusScreenSaverInhibitor _inhibitor = new();
     private int _appliedPolicy = -1;
     private WindowPlacement? _windowed;
@@ -67,6 +70,9 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
     public RaylibInput Input { get; } = new();
 
+    /// <summary>Textures with a copy on the GPU now.</summary>
+    public int GpuTextures => _gpu.UploadedTextures;
+
     /// <summary>Asks the loop to end after the current frame, as closing the window does; safe from any thread.</summary>
     public void RequestClose() => _closeRequested = true;
 
@@ -101,6 +107,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
                 _screenshotPath = screenshotPath;
             }
 
+            _activity.Sample(world, RL.IsWindowMinimized() || RL.IsWindowHidden(), RL.IsWindowFocused());
             UpdateView();
             var surface = ScreenSurface.Of(world);
             surface.SetSize(View.Width, View.Height);
@@ -127,6 +134,8 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - settledBytes) / (frames - Settled);
             Log.Info($"[Window] {perFrame} bytes allocated per frame after start-up");
         }
+
+        Log.Info($"[Window] {Texture.LiveCount} textures live, {GpuTextures} on the GPU, resident {Environment.WorkingSet / (1024 * 1024)} MiB");
 
         return frames;
     }

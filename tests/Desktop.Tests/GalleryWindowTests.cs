@@ -64,18 +64,24 @@ public sealed class GalleryWindowTests : IDisposable
         // The Vibration switch sits at (528, 207) of a 640 x 960 window: the view starts 50 pixels in.
         var program = Path.Combine(AppContext.BaseDirectory, "Rubout.dll");
         var script = $$"""
-            dotnet "{{program}}" --data-dir "{{_dir}}" --gallery --size 640x960 --frames 240 &
-            for i in $(seq 100); do id=$(xdotool search --name '^Rubout$' 2>/dev/null | head -1); [ -n "$id" ] && break; sleep 0.1; done
-            sleep 1
+            log=$(mktemp)
+            dotnet "{{program}}" --data-dir "{{_dir}}" --gallery --size 640x960 --frames 480 > "$log" 2>&1 &
+            pid=$!
+            # Wait until the gallery is on screen: on a busy machine that is well after the window opens.
+            for i in $(seq 600); do grep -q '\[Gallery\] Built' "$log" && break; sleep 0.1; done
+            id=$(xdotool search --name '^Rubout$' 2>/dev/null | head -1)
+            sleep 0.3
             xdotool mousemove --window "$id" 528 207 && sleep 0.2 && xdotool mousedown 1 && sleep 0.2 && xdotool mouseup 1
             sleep 0.3
             xdotool keydown --window "$id" F11 && sleep 0.2 && xdotool keyup --window "$id" F11
-            wait
+            wait $pid; code=$?
+            cat "$log"; rm -f "$log"
+            exit $code
             """;
         var (code, output) = Run("bash", "-c", script);
 
         Assert.True(code == 0, output);
-        Assert.Contains("[Gallery] Vibration on", output, StringComparison.Ordinal);
+        Assert.True(output.Contains("[Gallery] Vibration on", StringComparison.Ordinal), output);
         Assert.DoesNotContain("[Gallery] Sound", output, StringComparison.Ordinal);
         Assert.Contains("[Window] Full screen", output, StringComparison.Ordinal);
 

@@ -1,16 +1,36 @@
 using Rubout.Engine.Content;
+using Rubout.Engine.Hosting;
+using Rubout.Game.Data.Texts;
 using Rubout.Game.Gameplay.Content;
+using Rubout.Game.Scene;
 
-// Checks every level (or the folders given) and replays its strokes headless; exit code 1 on any problem.
-var root = Path.Combine(ContentPaths.Default, "levels");
-var folders = args.Length > 0 ? args : Directory.GetDirectories(root).Order(StringComparer.Ordinal).ToArray();
+// Checks every level of the content (or the level folders given) and replays its strokes headless,
+// then checks the texts of every localisation sheet against the game; exit code 1 on any problem.
+var levels = args.Length > 0
+    ? args.Where(f => File.Exists(Path.Combine(f, LevelFolder.DefinitionFileName))).Select(LevelFolder.At).ToList()
+    : LevelFolder.InContent(ContentPaths.Default).ToList();
 var failed = 0;
-foreach (var folder in folders.Where(f => File.Exists(Path.Combine(f, "level.json"))))
+foreach (var level in levels)
 {
-    var report = LevelValidator.Check(folder);
+    var report = LevelValidator.Check(level);
     Console.WriteLine(report);
     failed += report.IsSound ? 0 : 1;
 }
 
 Console.WriteLine(failed == 0 ? "All levels are sound." : $"{failed} level(s) have problems.");
-return failed == 0 ? 0 : 1;
+
+TextReport texts;
+using (var host = new HeadlessHost())
+{
+    GameScene.Build(host.World);
+    host.RunFrames(2);
+    texts = TextCheck.Run(host.World.Localization, TextUsage.FromScene(host.World), host.World.Fonts);
+}
+
+if (texts.Errors.Count + texts.Warnings.Count > 0)
+{
+    Console.WriteLine(texts);
+}
+
+Console.WriteLine(texts.IsSound ? $"All texts are sound ({texts.Warnings.Count} warning(s))." : $"{texts.Errors.Count} text problem(s).");
+return failed == 0 && texts.IsSound ? 0 : 1;

@@ -1,25 +1,23 @@
 #!/usr/bin/python3
-"""Checks the levels under content/levels and renders previews of them.
+"""Checks the structure of the levels under content/levels and renders previews of them.
 
-For every level: the structure of level.json against art.svg, the riddle length, the strokes'
-point counts and, by rasterising each card cover and stamping a round brush along the strokes,
-the fraction of each card's opaque area that the solution and the wrong stroke erase.
+For every level: the structure of level.json against art.svg, the riddle length and the strokes'
+point counts. Whether the strokes solve a level is the level validator's job alone (it replays
+them in the game's own engine): dotnet run --project tools/LevelValidator.
 Previews (picture, solved state, a strip of animation frames) go to --out.
 
-Needs rsvg-convert, numpy and Pillow (Debian: librsvg2-bin python3-numpy python3-pil).
+Needs rsvg-convert and Pillow (Debian: librsvg2-bin python3-pil).
 Usage: levelcheck.py [--out DIR] [--frames] [Level_1 ...]
 """
 import argparse
 import csv
 import io
 import json
-import math
 import os
 import subprocess
 import sys
 import xml.etree.ElementTree as ET
 
-import numpy as np
 from PIL import Image
 
 from pose import EASES, SVG_NS, posed_svg, sample
@@ -36,31 +34,6 @@ def render(doc, scale=SCALE):
     png = subprocess.run(["rsvg-convert", "-w", str(int(W * scale)), "-h", str(int(H * scale))],
                          input=data, capture_output=True, check=True).stdout
     return Image.open(io.BytesIO(png)).convert("RGBA")
-
-
-def only(root, gid):
-    doc = ET.Element(root.tag, root.attrib)
-    for g in root:
-        if g.tag != "{%s}g" % SVG_NS or g.get("id") == gid:
-            doc.append(g)
-    return doc
-
-
-def brush_mask(stroke, radius):
-    yy, xx = np.mgrid[0:int(H * SCALE), 0:int(W * SCALE)]
-    mask = np.zeros(xx.shape, bool)
-    r = radius * SCALE
-    pts = [(x * SCALE, y * SCALE) for x, y in stroke]
-    stamps = pts[:1]
-    for (ax, ay), (bx, by) in zip(pts, pts[1:]):
-        n = max(1, math.ceil(math.hypot(bx - ax, by - ay) / (r / 3)))
-        stamps += [(ax + (bx - ax) * i / n, ay + (by - ay) * i / n) for i in range(1, n + 1)]
-    for cx, cy in stamps:
-        x0, x1 = int(max(0, cx - r - 1)), int(min(xx.shape[1], cx + r + 2))
-        y0, y1 = int(max(0, cy - r - 1)), int(min(xx.shape[0], cy + r + 2))
-        sub = (xx[y0:y1, x0:x1] - cx) ** 2 + (yy[y0:y1, x0:x1] - cy) ** 2 <= r * r
-        mask[y0:y1, x0:x1] |= sub
-    return mask
 
 
 def english_riddle(name):
@@ -172,19 +145,6 @@ def main():
         level = json.load(open(os.path.join(folder, "level.json")))
         print("== %s (%s) %r" % (name, level["kind"], english_riddle(name)))
         problems = check_structure(name, root, level, os.path.getsize(svg_path))
-        for c in level["cards"]:
-            alpha = np.asarray(render(only(root, c["name"])))[:, :, 3] >= 128
-            area = alpha.sum()
-            r = c.get("brush", 70)
-            fr = {k: (alpha & brush_mask(level[k], r)).sum() / max(1, area)
-                  for k in ("solution", "wrong") if level.get(k)}
-            print("   %-22s %-8s area %6d  solution %.2f  wrong %s" % (
-                c["name"], "required" if c["required"] else "decoy", area, fr.get("solution", 0),
-                "%.2f" % fr["wrong"] if "wrong" in fr else "-"))
-            if c["required"] and fr.get("solution", 0) < 0.6:
-                problems.append("solution erases only %.2f of %s" % (fr["solution"], c["name"]))
-            if c["required"] and fr.get("wrong", 0) >= 0.05:
-                problems.append("wrong stroke touches %s (%.2f)" % (c["name"], fr["wrong"]))
         first = "1" if level["animations"] else None
         puzzle = render(posed_svg(root, level, first, 0), 0.5)
         puzzle.save(os.path.join(args.out, name + "_puzzle.png"))

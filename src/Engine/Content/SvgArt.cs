@@ -5,9 +5,11 @@ namespace Rubout.Engine.Content;
 /// <summary>
 /// An SVG picture read once and drawn group by group: its top-level group ids in drawing order,
 /// each drawn alone and cropped to what it covers by <see cref="SvgRasterizer"/>. Reading refuses
-/// DTDs and external entities: art files are data, not programs.
+/// DTDs and external entities: art files are data, not programs. The art owns the rasters it
+/// drew (<see cref="Rasterize"/>) and frees their textures when disposed; a raster of
+/// <see cref="RasterizeWithout"/> belongs to the caller.
 /// </summary>
-public sealed class SvgArt
+public sealed class SvgArt : IDisposable
 {
     private static readonly XNamespace Ns = "http://www.w3.org/2000/svg";
     private readonly string _text;
@@ -52,6 +54,20 @@ public sealed class SvgArt
     }
 
     public bool HasGroup(string id) => GroupIds.Contains(id);
+
+    /// <summary>Textures drawn and held by this art.</summary>
+    public int RasterCount => _rasters.Count;
+
+    /// <summary>Frees every texture this art drew; nothing may draw them afterwards.</summary>
+    public void Dispose()
+    {
+        foreach (var raster in _rasters.Values)
+        {
+            raster.Texture.Dispose();
+        }
+
+        _rasters.Clear();
+    }
 
     /// <summary>
     /// One top-level group alone (or the whole picture when null) at <paramref name="scale"/> pixels

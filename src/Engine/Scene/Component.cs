@@ -99,6 +99,8 @@ public abstract class Component : EngineObject
 
     internal List<Routine>? Routines { get; set; }
 
+    internal List<IDisposable>? UntilDisabled { get; set; }
+
     internal HookInfo Hooks { get; private set; } = HookInfo.None;
 
     public bool CompareTag(string tag) => GameObject.CompareTag(tag);
@@ -130,6 +132,19 @@ public abstract class Component : EngineObject
     public void StopCoroutine(Routine? routine) => routine?.Stop();
 
     public void StopAllCoroutines() => GameObject.World.Routines.StopAll(this);
+
+    /// <summary>
+    /// Keeps <paramref name="subscription"/> until this component is next disabled (or destroyed),
+    /// then disposes it, right after <see cref="OnDisable"/>. Subscribe in <see cref="OnEnable"/> and
+    /// the matching removal cannot be forgotten.
+    /// </summary>
+    public T WhileEnabled<T>(T subscription)
+        where T : IDisposable
+    {
+        ArgumentNullException.ThrowIfNull(subscription);
+        (UntilDisabled ??= new List<IDisposable>()).Add(subscription);
+        return subscription;
+    }
 
     internal void Attach(GameObject owner)
     {

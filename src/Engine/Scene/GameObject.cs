@@ -11,6 +11,7 @@ public sealed class GameObject : EngineObject
     private string _name;
     private bool _activeSelf = true;
     private bool _destroyed;
+    private List<IDisposable>? _owned;
 
     public GameObject(string? name = null, Transform? transform = null)
         : this(World.Require(), name, transform, true)
@@ -217,7 +218,31 @@ public sealed class GameObject : EngineObject
         _components.Add(component);
     }
 
-    internal void MarkDestroyed() => _destroyed = true;
+    /// <summary>
+    /// Frees <paramref name="resource"/> when this object is destroyed, whether or not it was ever
+    /// active (a template never is). Copies of a template share its resources and own none of them:
+    /// instantiating does not carry this list over, so only the original frees.
+    /// </summary>
+    public T Own<T>(T resource)
+        where T : IDisposable
+    {
+        ArgumentNullException.ThrowIfNull(resource);
+        (_owned ??= new List<IDisposable>()).Add(resource);
+        return resource;
+    }
+
+    internal void MarkDestroyed()
+    {
+        _destroyed = true;
+        if (_owned is { } owned)
+        {
+            _owned = null;
+            foreach (var resource in owned)
+            {
+                resource.Dispose();
+            }
+        }
+    }
 
     internal void SetActiveSilently(bool value) => _activeSelf = value;
 }

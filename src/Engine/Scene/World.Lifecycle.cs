@@ -300,6 +300,22 @@ public sealed partial class World
         c.InPendingStart = false;
         Untrack(c);
         Guard(c, static x => x.CallOnDisable(), "OnDisable");
+        if (c.UntilDisabled is { Count: > 0 } held)
+        {
+            var list = held.ToArray();
+            held.Clear();
+            foreach (var subscription in list)
+            {
+                try
+                {
+                    subscription.Dispose();
+                }
+                catch (Exception e) when (!RethrowExceptions)
+                {
+                    Fail(e, c, "OnDisable");
+                }
+            }
+        }
     }
 
     private void DestroyComponent(Component c)

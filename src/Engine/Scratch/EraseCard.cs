@@ -130,6 +130,14 @@ public class EraseCard : Component
         }
     }
 
+    /// <summary>The copy of the cover this card shows is its own: it goes with the card.</summary>
+    protected override void OnDestroy()
+    {
+        _shown?.Dispose();
+        _shown = null;
+        _mask = null;
+    }
+
     protected override void Update()
     {
         if (!_inputEnabled || (_mask is null && cover is null))

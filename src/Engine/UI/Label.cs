@@ -14,7 +14,7 @@ namespace Rubout.Engine.UI;
 public sealed class Label : Graphic, ILayoutElement
 {
     private TextLayout? _layout;
-    private (string Text, float Size, float Spacing, float? Wrap, bool Bold, FontSet Fonts) _layoutKey;
+    private (string Text, float Size, float Spacing, float? Wrap, bool Bold, FontSet Fonts, bool Balance) _layoutKey;
 
     public Label() => RaycastTarget = false;
 
@@ -30,6 +30,12 @@ public sealed class Label : Graphic, ILayoutElement
     public bool Wrap { get; set; } = true;
 
     public bool UpperCase { get; set; }
+
+    /// <summary>
+    /// Wrapped lines are made as even as their count allows, so a riddle's last word does not hang
+    /// alone on its line; the number of lines stays what plain wrapping gives.
+    /// </summary>
+    public bool BalanceLines { get; set; }
 
     /// <summary>Multiplies the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;
@@ -110,14 +116,49 @@ public sealed class Label : Graphic, ILayoutElement
     {
         var library = GameObject.World.Fonts;
         var fonts = Bold ? library.Bold : library.Regular;
-        var key = (DisplayText, FontSize, LineSpacing, wrap, Bold, fonts);
+        var key = (DisplayText, FontSize, LineSpacing, wrap, Bold, fonts, BalanceLines);
         if (_layout is null || _layoutKey != key)
         {
             // A little slack so a label sized to its own preferred width does not wrap from rounding.
             _layout = TextLayout.Build(key.Item1, fonts, FontSize, LineSpacing, wrap + 0.01f);
+            if (BalanceLines && wrap is { } width && _layout.Lines.Count > 1)
+            {
+                _layout = Balanced(key.Item1, fonts, width, _layout);
+            }
+
             _layoutKey = key;
         }
 
         return _layout;
+    }
+
+    /// <summary>The narrowest wrap that keeps the line count: found by halving the range of widths.</summary>
+    private TextLayout Balanced(string text, FontSet fonts, float width, TextLayout plain)
+    {
+        var best = plain;
+        // Never narrower than the widest word: that would break a word between its letters.
+        var widestWord = text.Split(' ', '\n')
+            .Where(w => !w.EnumerateRunes().Any(r => r.Value >= 0x2E80))
+            .Select(w => TextLayout.Build(w, fonts, FontSize).Width)
+            .DefaultIfEmpty(0f)
+            .Max();
+        var low = Math.Max(width / plain.Lines.Count, widestWord);
+        var high = width;
+        for (var step = 0; step < 10 && high - low > 1f; step++)
+        {
+            var mid = (low + high) / 2f;
+            var trial = TextLayout.Build(text, fonts, FontSize, LineSpacing, mid + 0.01f);
+            if (trial.Lines.Count <= plain.Lines.Count)
+            {
+                best = trial;
+                high = mid;
+            }
+            else
+            {
+                low = mid;
+            }
+        }
+
+        return best;
     }
 }

@@ -40,7 +40,7 @@ public partial class GameCoreManager
         EffectManager.SpawnEfxWin();
     }
 
-    private void InitLevelHandler(object? param)
+    private void InitLevelHandler()
     {
         // The level in play is being replaced: nothing it reports from now on is a win of the next one.
         currentLevel = null;
@@ -48,13 +48,13 @@ public partial class GameCoreManager
         eraseSoundName = "Erase_" + random.Next(1, 3).ToString(CultureInfo.InvariantCulture);
     }
 
-    private void InitLevelInfoHandler(object? param)
+    private void InitLevelInfoHandler(Level level)
     {
-        currentLevel = (Level)param!;
+        currentLevel = level;
         useHint = false;
     }
 
-    private void OnCheckLevelPassHandler(object? param)
+    private void OnCheckLevelPassHandler()
     {
         pencil?.SetActive(false);
         if (!isWin && canDraw && internetConnection && LevelInPlay)
@@ -68,15 +68,15 @@ public partial class GameCoreManager
     /// <summary>A level is placed and not on its way out: only then can a stroke be won.</summary>
     private bool LevelInPlay => currentLevel.IsAlive() && currentLevel!.IsActiveAndEnabled;
 
-    private void ShowHintHandler(object? param) => useHint = true;
+    private void ShowHintHandler() => useHint = true;
 
-    private void ShowPopup(object? param)
+    private void ShowPopup()
     {
         numberOfPopup += 1;
         SetPopup(numberOfPopup > 0);
     }
 
-    private void HidePopup(object? param)
+    private void HidePopup()
     {
         numberOfPopup -= 1;
         SetPopup(numberOfPopup > 0);

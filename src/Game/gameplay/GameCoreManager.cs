@@ -50,26 +50,15 @@ public partial class GameCoreManager : Component
 
     protected override void OnEnable()
     {
-        this.RegisterListener(EventID.InitLevel, InitLevelHandler);
-        this.RegisterListener(EventID.InitLevelInfo, InitLevelInfoHandler);
-        this.RegisterListener(EventID.OnCheckLevelPass, OnCheckLevelPassHandler);
-        this.RegisterListener(EventID.ShowHint, ShowHintHandler);
-        this.RegisterListener(EventID.ShowListLevel, ShowPopup);
-        this.RegisterListener(EventID.ShowSetting, ShowPopup);
-        this.RegisterListener(EventID.HideListLevel, HidePopup);
-        this.RegisterListener(EventID.HideSetting, HidePopup);
-    }
-
-    protected override void OnDisable()
-    {
-        this.RemoveListener(EventID.InitLevel, InitLevelHandler);
-        this.RemoveListener(EventID.InitLevelInfo, InitLevelInfoHandler);
-        this.RemoveListener(EventID.OnCheckLevelPass, OnCheckLevelPassHandler);
-        this.RemoveListener(EventID.ShowHint, ShowHintHandler);
-        this.RemoveListener(EventID.ShowListLevel, ShowPopup);
-        this.RemoveListener(EventID.ShowSetting, ShowPopup);
-        this.RemoveListener(EventID.HideListLevel, HidePopup);
-        this.RemoveListener(EventID.HideSetting, HidePopup);
+        this.Listen(EventID.InitLevel, InitLevelHandler);
+        this.Listen<Level>(EventID.InitLevelInfo, InitLevelInfoHandler);
+        // The payload (a line level's CheckData) is not read: any reported pass is judged alike.
+        this.Listen(EventID.OnCheckLevelPass, OnCheckLevelPassHandler);
+        this.Listen(EventID.ShowHint, ShowHintHandler);
+        this.Listen(EventID.ShowListLevel, ShowPopup);
+        this.Listen(EventID.ShowSetting, ShowPopup);
+        this.Listen(EventID.HideListLevel, HidePopup);
+        this.Listen(EventID.HideSetting, HidePopup);
     }
 
     protected override void Start()

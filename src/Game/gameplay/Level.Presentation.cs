@@ -25,9 +25,9 @@ public partial class Level
 
     protected override void OnEnable()
     {
-        this.RegisterListener(EventID.FinishLevel, FinishLevelHandler);
-        this.RegisterListener(EventID.ShowHint, ShowHintHandler);
-        this.RegisterListener(EventID.BattleStart, BattleStartHandler);
+        this.Listen(EventID.FinishLevel, FinishLevelHandler);
+        this.Listen(EventID.ShowHint, ShowHintHandler);
+        this.Listen(EventID.BattleStart, BattleStartHandler);
         hideColor = originColor with { A = 0.4f };
 
         var data = DataManager.Instance;
@@ -50,13 +50,6 @@ public partial class Level
         SoundManager.PreloadLevel("lv" + currentLevelName.ToString(CultureInfo.InvariantCulture));
     }
 
-    protected override void OnDisable()
-    {
-        this.RemoveListener(EventID.FinishLevel, FinishLevelHandler);
-        this.RemoveListener(EventID.ShowHint, ShowHintHandler);
-        this.RemoveListener(EventID.BattleStart, BattleStartHandler);
-    }
-
     protected override void Start()
     {
         try
@@ -73,7 +66,7 @@ public partial class Level
         }
     }
 
-    private void FinishLevelHandler(object? param)
+    private void FinishLevelHandler()
     {
         var names = currentLevelData ??= new LevelData();
         try
@@ -135,7 +128,7 @@ public partial class Level
         }
     }
 
-    private void ShowHintHandler(object? param)
+    private void ShowHintHandler()
     {
         _hintShown = true;
         var n = hints.Count;
@@ -150,7 +143,7 @@ public partial class Level
         }
     }
 
-    private void BattleStartHandler(object? param)
+    private void BattleStartHandler()
     {
         Later(0.01f, () => Timeline?.Pause());
         Later(2.05f, () =>

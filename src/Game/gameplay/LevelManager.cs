@@ -110,11 +110,9 @@ public class LevelManager : Component
 
     protected override void Start() => Loader.ExceptionHandler = CustomExceptionHandler;
 
-    protected override void OnEnable() => this.RegisterListener(EventID.InitLevel, InitLevelHandler);
+    protected override void OnEnable() => this.Listen(EventID.InitLevel, InitLevelHandler);
 
-    protected override void OnDisable() => this.RemoveListener(EventID.InitLevel, InitLevelHandler);
-
-    private void InitLevelHandler(object? param)
+    private void InitLevelHandler()
     {
         MusicManager.Stop(null, true, 0);
         var stage = DataManager.Instance.CurrentStage;

@@ -159,20 +159,11 @@ public class ShapeDetect : Component
 
     protected override void OnEnable()
     {
-        this.RegisterListener(EventID.ShowListLevel, ShowListLevelHandle);
-        this.RegisterListener(EventID.HideListLevel, HideListLevelHandle);
-        this.RegisterListener(EventID.FinishLevel, FinishLevelHandle);
-        this.RegisterListener(EventID.InitLevel, InitLevelHandle);
-        this.RegisterListener(EventID.InternetConnection, InternetHandle);
-    }
-
-    protected override void OnDisable()
-    {
-        this.RemoveListener(EventID.ShowListLevel, ShowListLevelHandle);
-        this.RemoveListener(EventID.HideListLevel, HideListLevelHandle);
-        this.RemoveListener(EventID.FinishLevel, FinishLevelHandle);
-        this.RemoveListener(EventID.InitLevel, InitLevelHandle);
-        this.RemoveListener(EventID.InternetConnection, InternetHandle);
+        this.Listen(EventID.ShowListLevel, ShowListLevelHandle);
+        this.Listen(EventID.HideListLevel, HideListLevelHandle);
+        this.Listen(EventID.FinishLevel, FinishLevelHandle);
+        this.Listen(EventID.InitLevel, InitLevelHandle);
+        this.Listen<bool>(EventID.InternetConnection, InternetHandle);
     }
 
     protected override void Start()
@@ -247,17 +238,17 @@ public class ShapeDetect : Component
     private Vector3 ToWorld(float z) =>
         Camera.Main?.ScreenToWorldPoint(new Vector3(virtualKeyPosition.X, virtualKeyPosition.Y, z)) ?? Vector3.Zero;
 
-    private void ShowListLevelHandle(object? param)
+    private void ShowListLevelHandle()
     {
         CreateLine();
         canDraw = false;
     }
 
-    private void HideListLevelHandle(object? param) => canDraw = true;
+    private void HideListLevelHandle() => canDraw = true;
 
-    private void FinishLevelHandle(object? param) => isFinishGame = true;
+    private void FinishLevelHandle() => isFinishGame = true;
 
-    private void InitLevelHandle(object? param) => isFinishGame = false;
+    private void InitLevelHandle() => isFinishGame = false;
 
-    private void InternetHandle(object? param) => internetConnection = (bool)param!;
+    private void InternetHandle(bool connected) => internetConnection = connected;
 }

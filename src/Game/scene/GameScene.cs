@@ -34,6 +34,7 @@ public static class GameScene
         GameplaySetup.Build(world);
         var ui = UISetup.Build(world);
         HudLayout.Build(world, ui.Art);
+        AdsSetup.Build(world, contentRoot);
         Log.Info("[Game] Scene built");
     }
 

@@ -29,8 +29,10 @@ public static class GameplaySetup
         camera.Transform.Position = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = CameraSize;
 
-        RegisterLevels(AssetLoader.Of(world), Path.Combine(contentRoot, "levels"));
-        data.thumbnailAsset = ThumbnailBuilder.BuildAll(Path.Combine(contentRoot, "levels"));
+        var levels = LevelFolder.InContent(contentRoot);
+        RegisterLevels(AssetLoader.Of(world), levels);
+        // Drawn on worker threads: start-up never waits for thumbnails, however many levels there are.
+        _ = ThumbnailBuilder.LoadInBackground(world, levels, data.thumbnailAsset);
         new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
 
         var core = new GameObject(nameof(GameCoreManager)).AddComponent<GameCoreManager>();
@@ -40,24 +42,21 @@ public static class GameplaySetup
         effects.efxWin = MakeWinBurst(Path.Combine(contentRoot, "Art", "confetti.svg"));
     }
 
-    /// <summary>Every folder of the levels folder under "Level/" + its name; each is built when first asked for.</summary>
-    public static void RegisterLevels(AssetLoader loader, string levelsFolder)
+    /// <summary>Every level under "Level/" + its name; each is built when first asked for, its art drawn on a worker thread.</summary>
+    public static void RegisterLevels(AssetLoader loader, IReadOnlyList<LevelFolder> levels)
     {
-        if (!Directory.Exists(levelsFolder))
+        ArgumentNullException.ThrowIfNull(loader);
+        ArgumentNullException.ThrowIfNull(levels);
+        if (levels.Count == 0)
         {
-            Log.Warning($"[Levels] No levels folder at {levelsFolder}");
-            return;
+            Log.Warning("[Levels] No levels in the content");
         }
 
-        foreach (var folder in Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal))
+        foreach (var level in levels)
         {
-            if (File.Exists(Path.Combine(folder, "level.json")))
-            {
-                var path = folder;
-                loader.Register(LevelManager.AddressPrefix + Path.GetFileName(folder),
-                    () => LevelTemplateBuilder.Prepare(path),
-                    prepared => LevelTemplateBuilder.Assemble((PreparedLevel)prepared));
-            }
+            loader.Register(LevelManager.AddressPrefix + level.Name,
+                () => LevelTemplateBuilder.Prepare(level),
+                prepared => LevelTemplateBuilder.Assemble((PreparedLevel)prepared));
         }
     }
 

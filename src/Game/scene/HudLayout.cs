@@ -110,6 +110,7 @@ public static class HudLayout
         var text = UIBuilder.Node("txtQuestion", slot, new Vector2(0.5f, 0.5f), Vector2.Zero, RiddleBox);
         var label = UIKit.Text(text, string.Empty, RiddleFontSize);
         label.Wrap = true;
+        label.BalanceLines = true;
         label.LineSpacing = 1.05f;
         text.GameObject.AddComponent<LocalizationText>();
         text.GameObject.AddComponent<RiddleKeys>();

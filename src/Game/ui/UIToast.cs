@@ -43,7 +43,7 @@ public partial class UIToast : Component
     /// <summary>The sample messages of <see cref="Test"/>, by key in the toast texts; the empty one has no key.</summary>
     public static readonly string[] TestKeys =
     {
-        "Toast_Test_1", "Toast_Test_2", "Toast_Test_2", string.Empty, "Toast_Test_3", "Toast_Test_4", "Toast_Test_5",
+        ToastTexts.Test1, ToastTexts.Test2, ToastTexts.Test2, string.Empty, ToastTexts.Test3, ToastTexts.Test4, ToastTexts.Test5,
     };
 
     static UIToast() => StaticState.Register(static () =>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubout.Engine.Rendering;
+using Rubout.Engine.UI;
 
 namespace Rubout.Game.UI;
 
@@ -24,7 +25,8 @@ public sealed class WorldPointer : Component
     {
         ArgumentNullException.ThrowIfNull(element);
         var camera = Camera.Main;
-        var screen = element.Position;
+        // A rectangle's middle, wherever its pivot is: a hand points at a button, not at its corner.
+        var screen = element is RectTransform rect ? new Vector3(rect.WorldBounds().Center, 0) : element.Position;
         if (camera is null)
         {
             return new Vector2(screen.X, screen.Y);

@@ -73,6 +73,49 @@ public sealed class LabelTests
         Assert.Equal(2 * oneLine, label.PreferredHeight, 3);
     }
 
+    public static TheoryData<string, float> Riddles => new()
+    {
+        // Plain wrapping leaves the last short word alone on its line in each of these.
+        { "Oa oa! Em bé làm mất gì rồi… Tìm giúp bé nhé?", 940 },
+        { "Waaah! Baby lost something… Can you find it?", 900 },
+        { "えーん！赤ちゃんが何かなくしたよ…見つけてあげて！", 940 },
+        { "Grummelige Wolke! Hol die Sonne zurück!", 700 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Riddles))]
+    public void BalancedLinesKeepTheLineCountAndBreakNoWord(string text, float width)
+    {
+        using var scene = new UITestScene();
+        var label = UIBuilder.Label(UIBuilder.Node("L", scene.Root, size: new Vector2(width, 300)), text, 46, Color.Black);
+        var plain = label.CurrentLayout;
+        var plainLines = plain.Lines.Select(l => l.Width).ToArray();
+
+        label.BalanceLines = true;
+        var balanced = label.CurrentLayout;
+
+        Assert.True(plainLines.Length > 1);
+        Assert.Equal(plainLines.Length, balanced.Lines.Count);
+        var spread = (float[] lines) => lines.Max() - lines.Min();
+        Assert.True(spread(balanced.Lines.Select(l => l.Width).ToArray()) < spread(plainLines) / 2, "the lines are not evened out");
+        Assert.Equal(text.Replace(" ", string.Empty, StringComparison.Ordinal).EnumerateRunes().Count(), balanced.Lines.Sum(l => l.Glyphs.Count(g => !g.IsSpace)));
+        if (!text.EnumerateRunes().Any(r => r.Value >= 0x2E80))
+        {
+            // Each line holds whole words: its glyph count is a sum of consecutive word lengths.
+            var words = new Queue<int>(text.Split(' ').Select(w => w.EnumerateRunes().Count()));
+            foreach (var line in balanced.Lines)
+            {
+                var left = line.Glyphs.Count(g => !g.IsSpace);
+                while (left > 0)
+                {
+                    left -= words.Dequeue();
+                }
+
+                Assert.Equal(0, left);
+            }
+        }
+    }
+
     [Fact]
     public void UpperCaseChangesWhatIsDrawnNotTheText()
     {

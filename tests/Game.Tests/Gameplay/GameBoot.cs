@@ -72,7 +72,7 @@ public sealed class GameBoot : IDisposable
     }
 
     public static LevelDefinition Definition(string name) =>
-        LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(ContentPaths.Default, "levels", name, "level.json")));
+        LevelFolder.At(Path.Combine(ContentPaths.Default, "levels", name)).Definition;
 
     public void Dispose() => Host.Dispose();
 }

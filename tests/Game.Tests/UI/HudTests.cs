@@ -27,7 +27,7 @@ public sealed class HudTests : IDisposable
 
     private static UIIngame Hud(GameBoot game) => game.Host.World.FindObjectOfType<UIIngame>()!;
 
-    private static Vector2 ScreenOf(Transform element) => new(element.Position.X, element.Position.Y);
+    private static Vector2 ScreenOf(Transform element) => ((RectTransform)element).WorldBounds().Center;
 
     /// <summary>
     /// Swaps an effect for a silent clip a minute long, so that a voice still busy long after

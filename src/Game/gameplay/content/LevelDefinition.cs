@@ -9,6 +9,9 @@ public sealed class LevelDefinition
     [JsonIgnore]
     public string Name { get; set; } = string.Empty;
 
+    /// <summary>Which script under tools/levelpreview/art wrote the file; the game does not read it further.</summary>
+    public string? Generated { get; set; }
+
     public string Kind { get; set; } = "erase";
 
     public List<PartDefinition> Parts { get; set; } = new();

@@ -20,31 +20,56 @@ public static class LevelTemplateBuilder
     public const int CardOrder = 1000;
     public const int HintOrder = 2000;
 
-    public static GameObject Build(string folder) => Assemble(Prepare(folder));
+    public static GameObject Build(string folder) => Assemble(Prepare(LevelFolder.At(folder)));
 
     /// <summary>
-    /// The slow part of building a level, safe off the main thread: reading its files and drawing
-    /// every group of its art (and of the note art, for battles).
+    /// The slow part of building a level, safe off the main thread: drawing every group of its art
+    /// (and of the note art, for battles) from the level folder's once-read files.
     /// </summary>
-    public static PreparedLevel Prepare(string folder)
+    public static PreparedLevel Prepare(LevelFolder folder)
     {
-        var name = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
-        var definition = LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(folder, "level.json")));
-        var art = SvgArt.Load(Path.Combine(folder, "art.svg"));
+        ArgumentNullException.ThrowIfNull(folder);
+        var definition = folder.Definition;
+        var art = folder.ReadArt();
         art.Warm(definition.Parts.Select(p => p.Name).Concat(definition.Cards.Select(c => c.Name)), ArtScale);
         SvgArt? notes = null;
         if (definition.Battle is not null)
         {
-            // The shared note art sits in the content folder's Art folder, beside the levels folder.
-            notes = SvgArt.Load(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(folder))!, "..", "Art", "notes.svg"));
+            notes = SvgArt.Load(folder.NotesArtFile);
             notes.Warm(notes.GroupIds);
         }
 
         return new PreparedLevel(definition, art, notes);
     }
 
-    /// <summary>The quick part, on the main thread: the objects of the template from prepared art.</summary>
-    public static GameObject Assemble(PreparedLevel prepared) => Build(prepared.Definition, prepared.Art, prepared.Notes);
+    /// <summary>
+    /// The quick part, on the main thread: the objects of the template from prepared art. The
+    /// template owns that art: destroying it (the loader does when its last user lets it go) frees
+    /// every texture the level was drawn into, so placing levels over and over keeps memory flat.
+    /// </summary>
+    public static GameObject Assemble(PreparedLevel prepared)
+    {
+        ArgumentNullException.ThrowIfNull(prepared);
+        GameObject root;
+        try
+        {
+            root = Build(prepared.Definition, prepared.Art, prepared.Notes);
+        }
+        catch
+        {
+            prepared.Art.Dispose();
+            prepared.Notes?.Dispose();
+            throw;
+        }
+
+        root.Own(prepared.Art);
+        if (prepared.Notes is { } notes)
+        {
+            root.Own(notes);
+        }
+
+        return root;
+    }
 
     public static GameObject Build(LevelDefinition definition, SvgArt art, SvgArt? notesArt = null)
     {

@@ -20,23 +20,26 @@ public static class LevelValidator
     public static IReadOnlyList<LevelReport> CheckAll(string levelsFolder)
     {
         var texts = TextsBeside(levelsFolder);
-        return Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal)
-            .Where(f => File.Exists(Path.Combine(f, "level.json")))
-            .Select(f => Check(f, texts))
-            .ToList();
+        return LevelFolder.List(levelsFolder).Select(f => Check(f, texts)).ToList();
     }
 
     /// <param name="folder">A level folder, inside a levels folder of a content folder.</param>
     /// <param name="texts">The content's localisation table; read from beside the levels folder when not given.</param>
-    public static LevelReport Check(string folder, LocalizationTable? texts = null)
+    public static LevelReport Check(string folder, LocalizationTable? texts = null) => Check(LevelFolder.At(folder), texts);
+
+    /// <param name="level">A level, inside a levels folder of a content folder.</param>
+    /// <param name="texts">The content's localisation table; read from beside the levels folder when not given.</param>
+    public static LevelReport Check(LevelFolder level, LocalizationTable? texts = null)
     {
-        var name = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
+        ArgumentNullException.ThrowIfNull(level);
+        var name = level.Name;
+        var folder = level.Path;
         var problems = new List<string>();
         var erased = new Dictionary<string, float>();
         LevelDefinition definition;
         try
         {
-            definition = LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(folder, "level.json")));
+            definition = level.Definition;
             LevelDefinitionReader.ToSkeleton(definition);
         }
         catch (Exception e) when (e is InvalidDataException or System.Text.Json.JsonException or IOException)
@@ -48,9 +51,9 @@ public static class LevelValidator
         CheckRiddle(name, texts ?? TextsBeside(Path.GetDirectoryName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar))!), problems);
         try
         {
-            CheckArt(folder, definition, problems);
-            Replay(folder, definition, definition.Solution, expectPass: true, problems, erased);
-            Replay(folder, definition, definition.Wrong, expectPass: false, problems, null);
+            CheckArt(level, definition, problems);
+            Replay(level, definition, definition.Solution, expectPass: true, problems, erased);
+            Replay(level, definition, definition.Wrong, expectPass: false, problems, null);
         }
         catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or IOException)
         {
@@ -60,9 +63,9 @@ public static class LevelValidator
         return new LevelReport(name, problems, erased);
     }
 
-    private static void CheckArt(string folder, LevelDefinition level, List<string> problems)
+    private static void CheckArt(LevelFolder folder, LevelDefinition level, List<string> problems)
     {
-        var art = Engine.Content.SvgArt.Load(Path.Combine(folder, "art.svg"));
+        using var art = folder.ReadArt();
         foreach (var id in art.DuplicateIds)
         {
             problems.Add($"the art uses the id \"{id}\" more than once");
@@ -150,7 +153,7 @@ public static class LevelValidator
         }
     }
 
-    private static void Replay(string folder, LevelDefinition definition, List<float[]> stroke, bool expectPass, List<string> problems, Dictionary<string, float>? erased)
+    private static void Replay(LevelFolder folder, LevelDefinition definition, List<float[]> stroke, bool expectPass, List<string> problems, Dictionary<string, float>? erased)
     {
         if (stroke.Count == 0)
         {
@@ -162,7 +165,7 @@ public static class LevelValidator
         cameraObject.Transform.Position = new Vector3(0, 0, -10);
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = 9.6f;
-        var template = LevelTemplateBuilder.Build(folder);
+        var template = LevelTemplateBuilder.Assemble(LevelTemplateBuilder.Prepare(folder));
         var level = EngineObject.Instantiate(template).GetComponent<Level>()!;
         var passes = new List<object?>();
         EventDispatcher.Instance.RegisterListener(EventID.OnCheckLevelPass, passes.Add);

@@ -1,53 +1,79 @@
 using Rubout.Engine.Animation;
-using Rubout.Engine.Content;
 using Rubout.Engine.Rendering;
 
 namespace Rubout.Game.Gameplay.Content;
 
 /// <summary>
 /// Draws the thumbnail of each level from its art as the level first appears: parts that the
-/// waiting animation hides at its start are left out, so no thumbnail shows the answer.
+/// waiting animation hides at its start are left out, so no thumbnail shows the answer. The game
+/// draws them on worker threads after start-up (<see cref="LoadInBackground"/>), never on the way
+/// to the first frame.
 /// </summary>
 public static class ThumbnailBuilder
 {
     /// <summary>A fifth of the art's size: 216 x 288 pixels, enough for a cell of the level grid.</summary>
     public const float Scale = 0.2f;
 
+    /// <summary>Every level's thumbnail, drawn now, in level order (tools and tests; the game uses <see cref="LoadInBackground"/>).</summary>
     public static ThumbnailManager BuildAll(string levelsFolder)
     {
         var manager = new ThumbnailManager();
-        if (!Directory.Exists(levelsFolder))
+        var levels = LevelFolder.List(levelsFolder);
+        for (var i = 0; i < levels.Count; i++)
         {
-            return manager;
-        }
-
-        foreach (var folder in Directory.GetDirectories(levelsFolder).Order(StringComparer.Ordinal))
-        {
-            if (!File.Exists(Path.Combine(folder, "level.json")))
+            if (TryBuild(levels[i]) is { } sprite)
             {
-                continue;
-            }
-
-            try
-            {
-                manager.thumbnailsLevel.Add(Build(folder));
-            }
-            catch (Exception e) when (e is InvalidDataException or IOException or KeyNotFoundException)
-            {
-                Log.Warning($"[Thumbnails] {Path.GetFileName(folder)}: {e.Message}");
+                manager.Insert(sprite, i);
             }
         }
 
         return manager;
     }
 
-    public static Sprite Build(string folder)
+    /// <summary>
+    /// Draws every level's thumbnail on one worker thread, one after another (so the first level's
+    /// own drawing keeps the other cores); each joins <paramref name="into"/> on the main thread, in
+    /// the frame's queue step, at its level's place in the order.
+    /// </summary>
+    public static Task LoadInBackground(World world, IReadOnlyList<LevelFolder> levels, ThumbnailManager into)
     {
-        var name = Path.GetFileName(Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar));
-        var definition = LevelDefinitionReader.Parse(name, File.ReadAllText(Path.Combine(folder, "level.json")));
-        var art = SvgArt.Load(Path.Combine(folder, "art.svg"));
-        var raster = art.RasterizeWithout(HiddenAtStart(definition), Scale);
-        return new Sprite(raster.Texture, pixelsPerUnit: LevelSpace.UnitsPerWorld * Scale, name: ThumbnailName(name));
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(levels);
+        ArgumentNullException.ThrowIfNull(into);
+        into.Pending += levels.Count;
+        return Task.Run(() =>
+        {
+            for (var i = 0; i < levels.Count; i++)
+            {
+                var order = i;
+                Sprite? sprite = null;
+                try
+                {
+                    sprite = TryBuild(levels[i]);
+                }
+                finally
+                {
+                    world.MainThread.Enqueue(() =>
+                    {
+                        into.Pending--;
+                        if (sprite is not null)
+                        {
+                            into.Insert(sprite, order);
+                        }
+                    });
+                }
+            }
+        });
+    }
+
+    public static Sprite Build(string folder) => Build(LevelFolder.At(folder));
+
+    public static Sprite Build(LevelFolder level)
+    {
+        ArgumentNullException.ThrowIfNull(level);
+        using var art = level.ReadArt();
+        var raster = art.RasterizeWithout(HiddenAtStart(level.Definition), Scale);
+        return new Sprite(raster.Texture, pixelsPerUnit: LevelSpace.UnitsPerWorld * Scale, name: ThumbnailName(level.Name));
     }
 
     /// <summary>The thumbnail name of a stage: lower-case "l", no battle mark ("Level_9_b" is "level_9").</summary>
@@ -67,5 +93,18 @@ public static class ThumbnailBuilder
             .Where(c => (c.Property == BoneProperty.Visible && c.Evaluate(0) < 0.5f) || (c.Property == BoneProperty.Alpha && c.Evaluate(0) <= 0.01f))
             .Select(c => skeleton.Bones[c.Bone].Name)
             .ToHashSet();
+    }
+
+    private static Sprite? TryBuild(LevelFolder level)
+    {
+        try
+        {
+            return Build(level);
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or KeyNotFoundException or System.Text.Json.JsonException or System.Xml.XmlException)
+        {
+            Log.Warning($"[Thumbnails] {level.Name}: {e.Message}");
+            return null;
+        }
     }
 }
