@@ -9,6 +9,7 @@ Needs rsvg-convert, numpy and Pillow (Debian: librsvg2-bin python3-numpy python3
 Usage: /usr/bin/python3 tools/contactsheet/contactsheet.py [--out FILE] [--columns N] [Level_1 ...]
 """
 import argparse
+import csv
 import io
 import json
 import os
@@ -23,6 +24,7 @@ sys.path.insert(0, os.path.join(ROOT, "tools", "levelpreview"))
 from pose import posed_svg  # noqa: E402
 
 LEVELS = os.path.join(ROOT, "content", "levels")
+RIDDLES = os.path.join(ROOT, "content", "Localization", "Riddles.csv")
 W, H = 1080, 1440
 CELL_W, CELL_H = 180, 240
 GAP, LABEL = 6, 34
@@ -41,6 +43,15 @@ def font(size, bold=False):
         if os.path.exists(path):
             return ImageFont.truetype(path, size)
     return ImageFont.load_default()
+
+
+def english_riddle(name):
+    """The English riddle of a level from the riddle sheet, or a mark that it has none yet."""
+    with open(RIDDLES, encoding="utf-8", newline="") as f:
+        for row in csv.DictReader(f):
+            if row["Key"] == "Hint_" + name:
+                return row["English"]
+    return "(no riddle in Riddles.csv)"
 
 
 def pair(name, number):
@@ -62,7 +73,7 @@ def pair(name, number):
     draw = ImageDraw.Draw(tile)
     kind = "battle" if level.get("battle") else level["kind"]
     draw.text((4, 2), "%d  %s  (%s)" % (number, name, kind), fill=INK, font=font(13, bold=True))
-    riddle = level["riddle"]
+    riddle = english_riddle(name)
     draw.text((4, 18), riddle if len(riddle) <= 52 else riddle[:50] + "…", fill=INK, font=font(11))
     return tile
 

@@ -10,6 +10,12 @@ public sealed class GameProcess : IDisposable
     private readonly ConcurrentQueue<string> _lines = new();
 
     public GameProcess(Display display, string dataDir, params string[] args)
+        : this(display, dataDir, new Dictionary<string, string>(), args)
+    {
+    }
+
+    /// <summary>Starts the game with variables set for it alone, such as a locale.</summary>
+    public GameProcess(Display display, string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Rubout.dll");
         var info = new ProcessStartInfo("dotnet")
@@ -27,6 +33,11 @@ public sealed class GameProcess : IDisposable
         }
 
         info.Environment["DISPLAY"] = display.Name;
+        foreach (var (name, value) in environment)
+        {
+            info.Environment[name] = value;
+        }
+
         _process = Process.Start(info) ?? throw new InvalidOperationException("The game did not start.");
         _process.OutputDataReceived += (_, e) => Add(e.Data);
         _process.ErrorDataReceived += (_, e) => Add(e.Data);
