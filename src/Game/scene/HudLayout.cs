@@ -94,7 +94,7 @@ public static class HudLayout
         hand.GameObject.SetActive(false);
         hud.hand = hand.GameObject;
 
-        hud.worldScale = GameplaySetup.CameraSize / UIIngame.DesignHalfHeight;
+        hud.worldScale = StageGeometry.CameraSize / UIIngame.DesignHalfHeight;
         hud.tutorialPath = UIIngame.ErasePathOver(FirstCardCentre(world), hud.worldScale);
         return hud;
     }
@@ -208,7 +208,7 @@ public static class HudLayout
         }
 
         var definition = LevelDefinitionReader.Parse(first!, File.ReadAllText(file));
-        return definition.Hints.Count > 0 ? LevelSpace.ToWorld(definition.Hints[0]) : Vector2.Zero;
+        return definition.Hints.Count > 0 ? StageGeometry.ArtToWorld(definition.Hints[0]) : Vector2.Zero;
     }
 
     /// <summary>The HUD's own pictures under content/UI/Hud.</summary>
