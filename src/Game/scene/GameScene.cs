@@ -34,7 +34,7 @@ public static class GameScene
         GameplaySetup.Build(world);
         var ui = UISetup.Build(world);
         HudLayout.Build(world, ui.Art);
-        AdsSetup.Build(world, contentRoot);
+        AdsSetup.Build(world, contentRoot, ui.Art);
         Log.Info("[Game] Scene built");
     }
 
