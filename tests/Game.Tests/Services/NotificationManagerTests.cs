@@ -27,7 +27,7 @@ public sealed class NotificationManagerTests : IDisposable
     /// <summary>The game with its reminders kept in the test's folder and shown nowhere; the first text of each list is picked.</summary>
     private GameBoot Boot()
     {
-        var game = new GameBoot(Folders, Evening);
+        var game = new GameBoot(Folders, wallClock: Evening);
         game.Host.World.SetService<INotificationService>(new DesktopNotifications(Folders.Ensure().Data, new NowhereDisplay(), game.Host.World.WallClock, "Rubout", null));
         NotificationManager.random = new FirstPick();
         return game;
