@@ -207,8 +207,17 @@ public static class HudLayout
             return Vector2.Zero;
         }
 
-        var definition = LevelDefinitionReader.Parse(first!, File.ReadAllText(file));
-        return definition.Hints.Count > 0 ? StageGeometry.ArtToWorld(definition.Hints[0]) : Vector2.Zero;
+        try
+        {
+            var definition = LevelDefinitionReader.Parse(first!, File.ReadAllText(file));
+            return definition.Hints.Count > 0 ? StageGeometry.ArtToWorld(definition.Hints[0]) : Vector2.Zero;
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException or System.Text.Json.JsonException)
+        {
+            // The level itself reports its fault when it is loaded; the hand just draws in the middle.
+            Log.Warning($"[HUD] No tutorial path over {first}: {e.Message}");
+            return Vector2.Zero;
+        }
     }
 
     /// <summary>The HUD's own pictures under content/UI/Hud.</summary>
