@@ -168,6 +168,64 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         RL.EndDrawing();
     }
 
+    /// <summary>
+    /// After a crash: a short message in the window until it is closed, a key or button is pressed,
+    /// or a minute passes, instead of the window vanishing under the player. Drawn with raylib's own
+    /// font and nothing of the game's, which may be what failed.
+    /// </summary>
+    public void ShowCrash(string reportPath)
+    {
+        if (!_open)
+        {
+            return;
+        }
+
+        string[] lines =
+        [
+            "Rubout ran into a problem and has to close.",
+            "Your progress was saved.",
+            "",
+            "A report was written to:",
+            reportPath,
+            "",
+            "Press any key to close.",
+        ];
+        try
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            while (!RL.WindowShouldClose() && !_closeRequested && watch.Elapsed < TimeSpan.FromMinutes(1))
+            {
+                RL.BeginDrawing();
+                RL.ClearBackground(Bars);
+                var width = RL.GetScreenWidth();
+                var size = Math.Max(12, width / 36);
+                var y = RL.GetScreenHeight() / 3;
+                foreach (var line in lines)
+                {
+                    var shown = line;
+                    while (shown.Length > 4 && RL.MeasureText(shown, size) > width - 24)
+                    {
+                        shown = "..." + shown[4..];
+                    }
+
+                    RL.DrawText(shown, (width - RL.MeasureText(shown, size)) / 2, y, size, new Raylib_cs.Color(244, 236, 220, 255));
+                    y += size * 3 / 2;
+                }
+
+                RL.EndDrawing();
+                if (watch.Elapsed > TimeSpan.FromSeconds(0.5) && (RL.GetKeyPressed() != 0 || RL.IsMouseButtonPressed(MouseButton.Left) || RL.IsGamepadButtonPressed(0, GamepadButton.RightFaceDown)))
+                {
+                    break;
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            // The window itself may be what failed; the console line and the report already said it.
+            Log.Exception(e, "[Window] Cannot show the crash message");
+        }
+    }
+
     /// <summary>Switches between the window and borderless full screen, remembering the window's placement.</summary>
     public void ToggleFullscreen()
     {
