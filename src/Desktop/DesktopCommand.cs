@@ -73,11 +73,14 @@ public static class DesktopCommand
                 Fullscreen = parse.GetValue(fullscreen),
                 // The window letterboxes the stage's portrait shape: the same one StageGeometry converts with.
                 Aspect = Rubout.Game.Gameplay.StageGeometry.Aspect,
+                IconFiles = IconSizes.Select(n => Path.Combine(Rubout.Engine.Content.ContentPaths.Default, "Icon", $"rubout-{n}.png")).ToArray(),
             };
             return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), GalleryPages.Chosen(parse.GetResult(gallery) is not null, parse.GetValue(gallery)), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage), parse.GetValue(adDemo), parse.GetValue(verbose)), window);
         });
         return root;
     }
+
+    private static readonly int[] IconSizes = [16, 24, 32, 48, 64, 128, 256];
 
     /// <summary>The command line cannot be used as given.</summary>
     public const int ExitUsage = 2;

@@ -52,6 +52,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         }
 
         _open = true;
+        SetIcon(options.IconFiles);
         RL.SetWindowMinSize(270, 480);
         var fitted = FitToMonitor(asked);
         if (fitted.Width != RL.GetScreenWidth() || fitted.Height != RL.GetScreenHeight())
@@ -166,6 +167,37 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         }
 
         RL.EndDrawing();
+    }
+
+    /// <summary>Gives the window every icon size found, so the window manager can pick its own.</summary>
+    private static unsafe void SetIcon(IReadOnlyList<string> files)
+    {
+        var images = files.Where(File.Exists).Select(f => RL.LoadImage(f)).Where(i => i.Width > 0).ToArray();
+        if (images.Length == 0)
+        {
+            if (files.Count > 0)
+            {
+                Log.Warning("[Window] No icon found: " + string.Join(", ", files));
+            }
+
+            return;
+        }
+
+        for (var i = 0; i < images.Length; i++)
+        {
+            // The window system takes 32-bit RGBA; a palette or grey PNG would show as noise.
+            RL.ImageFormat(ref images[i], PixelFormat.UncompressedR8G8B8A8);
+        }
+
+        fixed (Image* first = images)
+        {
+            RL.SetWindowIcons(first, images.Length);
+        }
+
+        foreach (var image in images)
+        {
+            RL.UnloadImage(image);
+        }
     }
 
     /// <summary>
