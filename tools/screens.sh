@@ -8,6 +8,9 @@ level=${1:?level name}
 out=${2:?output folder}
 cd "$(dirname "$0")/.."
 mkdir -p "$out"
+# Built first, so it and the game never build the same projects at once.
+dotnet build -c Release -v quiet -nologo tools/LevelValidator >/dev/null
+levelcheck="dotnet tools/LevelValidator/bin/Release/net10.0/levelcheck.dll"
 data=$(mktemp -d)
 display=:$((90 + RANDOM % 9))
 Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
@@ -23,16 +26,10 @@ sleep 1
 eval "$(xdotool getwindowgeometry --shell "$wid")"
 shot() { import -window "$wid" "$out/$level-$1.png"; }
 shot 1-waiting
-# The solution stroke, from art units (1080 x 1440, centred) to window pixels.
-python3 - "$level" "$X" "$Y" "$WIDTH" "$HEIGHT" > "$data/stroke" <<'PY'
-import json, sys
-level, x, y, w, h = sys.argv[1], *map(int, sys.argv[2:])
-points = json.load(open(f"content/levels/{level}/level.json"))["solution"]
-scale = w / 1080
-top = (h - 1440 * scale) / 2
-for px, py in points:
-    print(int(x + px * scale), int(y + top + py * scale))
-PY
+# The solution stroke in window pixels, converted by the game's own stage geometry, then moved
+# to where the window sits on the display.
+$levelcheck --stroke-in-window "$level" "${WIDTH}x${HEIGHT}" \
+  | while read -r px py; do echo "$((X + px)) $((Y + py))"; done > "$data/stroke"
 read -r sx sy < "$data/stroke"
 total=$(wc -l < "$data/stroke")
 xdotool mousemove "$sx" "$sy" mousedown 1

@@ -59,6 +59,8 @@ public static class DesktopCommand
                 Height = height,
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
+                // The window letterboxes the stage's portrait shape: the same one StageGeometry converts with.
+                Aspect = Rubout.Game.Gameplay.StageGeometry.Aspect,
             };
             return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), GalleryPages.Chosen(parse.GetResult(gallery) is not null, parse.GetValue(gallery)), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage), parse.GetValue(adDemo)), window);
         });

@@ -70,8 +70,9 @@ public sealed class GalleryWindowTests : IDisposable
             # Wait until the gallery is on screen: on a busy machine that is well after the window opens.
             for i in $(seq 600); do grep -q '\[Gallery\] Built' "$log" && break; sleep 0.1; done
             id=$(xdotool search --name '^Rubout$' 2>/dev/null | head -1)
-            sleep 0.3
-            xdotool mousemove --window "$id" 528 207 && sleep 0.2 && xdotool mousedown 1 && sleep 0.2 && xdotool mouseup 1
+            sleep 1
+            # The window samples the button once a frame: a press must outlast the slowest first frames.
+            xdotool mousemove --window "$id" 528 207 && sleep 0.2 && xdotool mousedown 1 && sleep 0.6 && xdotool mouseup 1
             sleep 0.3
             xdotool keydown --window "$id" F11 && sleep 0.2 && xdotool keyup --window "$id" F11
             wait $pid; code=$?

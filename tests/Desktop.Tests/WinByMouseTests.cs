@@ -1,4 +1,5 @@
 using Rubout.Desktop.Tests.Support;
+using Rubout.Game.Gameplay;
 using Rubout.Game.Gameplay.Content;
 using SkiaSharp;
 
@@ -22,12 +23,15 @@ public sealed class WinByMouseTests(Display display) : IDisposable
         var driver = new WindowDriver(display);
         var window = driver.Find("Rubout");
         var level = LevelDefinitionReader.Parse("Level_1", File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "levels", "Level_1", "level.json")));
-        // The portrait picture fills the window's width; art units map to window pixels by the width's scale.
-        var scale = window.Width / LevelSpace.ArtWidth;
-        var top = (window.Height - (LevelSpace.ArtHeight * scale)) / 2;
-        var card = level.Hints[0];
-        (int X, int Y) OnScreen(float[] p) => (window.X + (int)(p[0] * scale), window.Y + (int)(top + (p[1] * scale)));
-        var probe = (X: (int)(card[0] * scale), Y: (int)(top + (card[1] * scale)));
+        var stage = StageGeometry.ForWindow(window.Width, window.Height);
+        var card = stage.ArtToWindow(level.Hints[0]);
+        (int X, int Y) OnScreen(float[] p)
+        {
+            var at = stage.ArtToWindow(p);
+            return (window.X + (int)at.X, window.Y + (int)at.Y);
+        }
+
+        var probe = (X: (int)card.X, Y: (int)card.Y);
 
         using var before = driver.Capture(window.Id, Path.Combine(_dataDir, "before.png"));
         driver.Drag(level.Solution.Select(OnScreen).ToList());

@@ -1,8 +1,25 @@
+using System.Globalization;
 using Rubout.Engine.Content;
 using Rubout.Engine.Hosting;
 using Rubout.Game.Data.Texts;
+using Rubout.Game.Gameplay;
 using Rubout.Game.Gameplay.Content;
 using Rubout.Game.Scene;
+
+// "--stroke-in-window LEVEL WIDTHxHEIGHT": the level's solution stroke in pixels of a window of
+// that size (origin top-left), one "x y" a line, for tools that drag it with a real mouse.
+if (args.Length == 3 && args[0] == "--stroke-in-window")
+{
+    var size = args[2].Split('x');
+    var stage = StageGeometry.ForWindow(int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
+    var definition = LevelFolder.At(Path.Combine(ContentPaths.Default, "levels", args[1])).Definition;
+    foreach (var point in definition.Solution.Select(stage.ArtToWindow))
+    {
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{(int)point.X} {(int)point.Y}"));
+    }
+
+    return 0;
+}
 
 // Checks every level of the content (or the level folders given) and replays its strokes headless,
 // then checks the texts of every localisation sheet against the game; exit code 1 on any problem.

@@ -12,9 +12,6 @@ namespace Rubout.Game.Scene;
 /// </summary>
 public static class GameplaySetup
 {
-    /// <summary>Half the reference screen's height (1920 px) at 100 px per world unit.</summary>
-    public const float CameraSize = 9.6f;
-
     public static void Build(World world)
     {
         var contentRoot = world.ContentRoot;
@@ -25,9 +22,7 @@ public static class GameplaySetup
             BattleLevel = data.StagesAsset?.list.Where(s => s.name!.EndsWith("_b", StringComparison.Ordinal)).Select(s => s.level).ToList() ?? new List<int>(),
         };
 
-        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
-        camera.Transform.Position = new Vector3(0, 0, -10);
-        camera.AddComponent<Camera>().OrthographicSize = CameraSize;
+        StageGeometry.CreateCamera();
 
         var levels = LevelFolder.InContent(contentRoot);
         RegisterLevels(AssetLoader.Of(world), levels);

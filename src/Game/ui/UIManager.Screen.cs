@@ -14,7 +14,7 @@ public partial class UIManager
     /// The world camera's half-height on the reference screen (1080 x 1920 at 100 pixels per unit);
     /// every level is drawn for it. The fit scales from this base.
     /// </summary>
-    public const float BaseCameraSize = 9.6f;
+    public const float BaseCameraSize = Gameplay.StageGeometry.CameraSize;
 
     /// <summary>The camera half-height for a screen of the given size, and whether the canvas must match its height.</summary>
     public static (float Size, bool MatchHeight) CameraFit(float width, float height)

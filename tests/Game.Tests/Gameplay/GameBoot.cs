@@ -65,8 +65,7 @@ public sealed class GameBoot : IDisposable
     /// <summary>Drags the pointer along a stroke given in level art units and lets it go.</summary>
     public void Stroke(IEnumerable<float[]> artPoints)
     {
-        var camera = Camera.Main!;
-        var screen = artPoints.Select(p => camera.WorldToScreenPoint(new Vector3(LevelSpace.ToWorld(p), 0))).Select(s => new Vector2(s.X, s.Y)).ToList();
+        var screen = StageGeometry.Of(Host.World).StrokeOnScreen(artPoints);
         Host.Pointer.Stroke(screen);
         Host.RunFrames(screen.Count + 2);
     }

@@ -197,8 +197,7 @@ public sealed class GameCoreManagerTests : IDisposable
         Assert.Equal(0, _game.Count(EventID.OnCheckLevelPass));
         Assert.Equal(0, _game.Count(EventID.FinishLevel));
 
-        var camera = Engine.Rendering.Camera.Main!;
-        var screen = definition.Solution.Select(p => camera.WorldToScreenPoint(new Vector3(Rubout.Game.Gameplay.Content.LevelSpace.ToWorld(p), 0))).Select(s => new Vector2(s.X, s.Y)).ToList();
+        var screen = StageGeometry.Of(_game.Host.World).StrokeOnScreen(definition.Solution);
         _game.Host.Pointer.Press(screen[0]);
         foreach (var p in screen.Skip(1))
         {

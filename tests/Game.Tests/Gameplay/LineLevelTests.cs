@@ -26,10 +26,7 @@ public sealed class LineLevelTests : IDisposable
     {
         _host.World.Renderer = _recorder;
         Screen.SetSize(1080, 1920);
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0, 0, -10);
-        _camera = cameraObject.AddComponent<Camera>();
-        _camera.OrthographicSize = 9.6f;
+        _camera = StageGeometry.CreateCamera();
         EventDispatcher.Instance.RegisterListener(EventID.OnCheckLevelPass, _passes.Add);
     }
 
@@ -52,8 +49,7 @@ public sealed class LineLevelTests : IDisposable
 
     private Vector2 ToScreen(float[] art)
     {
-        var s = _camera.WorldToScreenPoint(new Vector3(LevelSpace.ToWorld(art), 0));
-        return new Vector2(s.X, s.Y);
+        return StageGeometry.Of(_host.World).ArtToScreen(art);
     }
 
     /// <summary>Presses, drags through every point (one a frame) and stops just before the release.</summary>

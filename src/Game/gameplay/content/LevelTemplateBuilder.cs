@@ -175,7 +175,7 @@ public static class LevelTemplateBuilder
     private static Vector2 PivotInArt(Transform bone)
     {
         var world = bone.Position;
-        return new Vector2((world.X * LevelSpace.UnitsPerWorld) + (LevelSpace.ArtWidth / 2), (LevelSpace.ArtHeight / 2) - (world.Y * LevelSpace.UnitsPerWorld));
+        return StageGeometry.WorldToArt(new Vector2(world.X, world.Y));
     }
 
     private static Sprite SpriteAt(SvgRaster raster, Vector2 pivotArt, string name)

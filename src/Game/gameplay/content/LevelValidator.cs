@@ -161,17 +161,14 @@ public static class LevelValidator
         }
 
         using var host = new HeadlessHost(rethrow: true);
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cameraObject.Transform.Position = new Vector3(0, 0, -10);
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 9.6f;
+        StageGeometry.CreateCamera();
         var template = LevelTemplateBuilder.Assemble(LevelTemplateBuilder.Prepare(folder));
         var level = EngineObject.Instantiate(template).GetComponent<Level>()!;
         var passes = new List<object?>();
         EventDispatcher.Instance.RegisterListener(EventID.OnCheckLevelPass, passes.Add);
         host.Step();
 
-        var screen = stroke.Select(p => camera.WorldToScreenPoint(new Vector3(LevelSpace.ToWorld(p), 0))).Select(s => new Vector2(s.X, s.Y)).ToList();
+        var screen = StageGeometry.Of(host.World).StrokeOnScreen(stroke);
         host.Pointer.Stroke(screen);
         host.RunFrames(screen.Count);
         var label = expectPass ? "solution" : "wrong stroke";
