@@ -8,14 +8,17 @@ namespace Rubout.SoundGen;
 /// </summary>
 internal static class Battle
 {
-    public sealed record Spec(string Name, double Bpm, int Bars, string[] Chords, string[] Roots, int[] Scale, int Seed);
+    /// <summary>A battle track; <paramref name="BrassLead"/> plays the tune on brass instead of the plucked lead (a trumpet on stage).</summary>
+    public sealed record Spec(string Name, double Bpm, int Bars, string[] Chords, string[] Roots, int[] Scale, int Seed, bool BrassLead = false);
 
     public static readonly Spec[] Tracks =
     {
-        new("Battle_1", 120, 16, new[] { "A3-C4-E4", "F3-A3-C4", "C4-E4-G4", "G3-B3-D4" }, new[] { "A2", "F2", "C3", "G2" },
+        new("Level_9_b", 120, 16, new[] { "A3-C4-E4", "F3-A3-C4", "C4-E4-G4", "G3-B3-D4" }, new[] { "A2", "F2", "C3", "G2" },
             new[] { 69, 72, 74, 76, 79, 81, 84 }, 3),
-        new("Battle_2", 128, 16, new[] { "D4-F4-A4", "Bb3-D4-F4", "F3-A3-C4", "C4-E4-G4" }, new[] { "D3", "Bb2", "F2", "C3" },
+        new("Level_10_b", 128, 16, new[] { "D4-F4-A4", "Bb3-D4-F4", "F3-A3-C4", "C4-E4-G4" }, new[] { "D3", "Bb2", "F2", "C3" },
             new[] { 74, 77, 79, 81, 84, 86, 89 }, 8),
+        new("Level_20_b", 124, 16, new[] { "E3-G3-B3", "C3-E3-G3", "G3-B3-D4", "D3-F#3-A3" }, new[] { "E2", "C2", "G2", "D2" },
+            new[] { 76, 79, 81, 83, 86, 88, 91 }, 20, BrassLead: true),
     };
 
     public static float[] Render(Spec s)
@@ -65,7 +68,7 @@ internal static class Battle
                 foreach (var (at, midi, len) in line)
                 {
                     var f = Hz(midi + lift);
-                    b.Add(Pluck(f, (len * beat) + 0.5, 0.7, midi), t0 + (at * beat), 0.75f);
+                    b.Add(s.BrassLead ? Brass(f, (len * beat) * 0.9) : Pluck(f, (len * beat) + 0.5, 0.7, midi), t0 + (at * beat), s.BrassLead ? 0.55f : 0.75f);
                     b.Add(Glock(f, 0.5), t0 + (at * beat), 0.18f);
                 }
             }

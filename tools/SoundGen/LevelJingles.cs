@@ -5,10 +5,17 @@ namespace Rubout.SoundGen;
 /// <summary>
 /// The closing jingle of each level ("lv" + level index): two bars of I-IV-V-I at 116 beats a
 /// minute in a key of its own, with an arpeggio, a short tune and a bell on the last chord.
+/// One per stage of the catalogue; each depends only on its index, so adding levels leaves the
+/// existing jingles as they are.
 /// </summary>
 internal static class LevelJingles
 {
-    public const int Count = 12;
+    /// <summary>How many jingles the game needs: one per stage of the catalogue under <paramref name="contentRoot"/>.</summary>
+    public static int Count(string contentRoot)
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(contentRoot, "data", "stages.json")));
+        return doc.RootElement.GetProperty("list").GetArrayLength();
+    }
     private static readonly int[] Keys = { 60, 65, 62, 67, 64, 69, 63, 58, 61, 66, 68, 59 };
     private static readonly int[][] Degrees = { new[] { 0, 4, 7 }, new[] { 5, 9, 12 }, new[] { 7, 11, 14 }, new[] { 0, 4, 7, 12 } };
     private static readonly int[] Pentatonic = { 0, 2, 4, 7, 9, 12, 14, 16 };

@@ -36,7 +36,7 @@ for (var i = 1; i <= 3; i++)
 Write(sounds, "Battle_End", Effects.BattleEnd());
 Write(sounds, "Erase_1", Effects.Erase(1));
 Write(sounds, "Erase_2", Effects.Erase(2));
-for (var i = 0; i < LevelJingles.Count; i++)
+for (var i = 0; i < LevelJingles.Count(root); i++)
 {
     Write(level, "lv" + i, LevelJingles.Render(i));
 }

@@ -12,6 +12,7 @@ namespace Rubout.Engine.Audio;
 /// </summary>
 public sealed partial class AudioVoice : Component
 {
+    [CopySkip]
     private readonly List<float> _oneShotsLeft = new();
     private AudioSystem? _system;
     private float _volume = 1f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubout.Engine.Scene;
 
 namespace Rubout.Engine.Rendering;
 
@@ -9,6 +10,7 @@ namespace Rubout.Engine.Rendering;
 public sealed class LineRenderer : Renderer
 {
     private const int RoundSegments = 12;
+    [CopyDeep]
     private readonly List<Vector3> _positions = new();
 
     /// <summary>Points in world space, or in the object's space when <see cref="UseWorldSpace"/> is off.</summary>

@@ -173,6 +173,16 @@ public abstract class Component : EngineObject
     internal void CallQuit() => OnApplicationQuit();
 
     /// <summary>Created: runs once, before any other hook. Bases that override it expect to be called first.</summary>
+    /// <summary>
+    /// The copy hook: runs on a fresh copy of a template component after its fields were copied by
+    /// the declared rules (see <see cref="TemplateCloner"/>) and before the copy wakes. Override it to
+    /// copy what the rules cannot (a closure, a cache keyed by objects of the template); the
+    /// <paramref name="map"/> turns the template's objects into their copies.
+    /// </summary>
+    protected internal virtual void OnCopiedFrom(Component template, TemplateMap map)
+    {
+    }
+
     protected virtual void Awake()
     {
     }

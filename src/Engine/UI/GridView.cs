@@ -14,8 +14,11 @@ namespace Rubout.Engine.UI;
 /// </summary>
 public sealed partial class GridView : Component, IDragHandler, IScrollHandler
 {
+    [CopySkip]
     private readonly Dictionary<string, GridCell> _templates = new();
+    [CopySkip]
     private readonly Dictionary<string, Stack<GridCell>> _pool = new();
+    [CopySkip]
     private readonly Dictionary<int, GridCell> _visible = new();
     private Func<GridView, int, int, int, GridCell>? _provider;
     private RectTransform? _content;

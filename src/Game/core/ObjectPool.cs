@@ -16,7 +16,9 @@ public sealed partial class ObjectPool : Component
     public StartupPoolMode startupPoolMode;
     public StartupPool[] startupPools = Array.Empty<StartupPool>();
 
+    [CopySkip]
     private readonly Dictionary<GameObject, List<GameObject>> pooledObjects = new();
+    [CopySkip]
     private readonly Dictionary<GameObject, GameObject> spawnedObjects = new();
     private bool startupPoolsCreated;
 

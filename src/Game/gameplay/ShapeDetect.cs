@@ -38,8 +38,10 @@ public class ShapeDetect : Component
     public static readonly Color WrongColor = Color.FromHex("#E8594A");
 
     [NonSerialized]
+    [CopySkip]
     private readonly List<RaycastHit2D> _hits = new();
     [NonSerialized]
+    [CopySkip]
     private readonly HashSet<Collider2D> _hintsPassed = new();
     [NonSerialized]
     private Vector2? _lastTouch;

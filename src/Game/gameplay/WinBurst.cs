@@ -20,6 +20,7 @@ public class WinBurst : Component
     public static Random random = new();
 
     [NonSerialized]
+    [CopySkip]
     private readonly List<SpriteRenderer> _live = new();
 
     protected override void OnEnable()
