@@ -2,7 +2,8 @@ using Rubout.Engine.Audio;
 using Rubout.SoundGen;
 
 // With --inspect WAV PNG, draws a spectrogram of one file instead.
-// Writes every sound of the game under the content folder (default: ./content): effects in
+// Writes every sound of the game under the content folder (default: the one the game reads,
+// ContentPaths.Default, which from the source tree is the repository's content): effects in
 // Sounds, level and battle tracks in Sounds/Level, the background loop in tracks.
 if (args.Length == 3 && args[0] == "--inspect")
 {
@@ -10,7 +11,7 @@ if (args.Length == 3 && args[0] == "--inspect")
     return;
 }
 
-var root = args.Length > 0 ? args[0] : "content";
+var root = args.Length > 0 ? args[0] : Rubout.Engine.Content.ContentPaths.Default;
 var sounds = Path.Combine(root, "Sounds");
 var level = Path.Combine(sounds, "Level");
 var tracks = Path.Combine(root, "tracks");
