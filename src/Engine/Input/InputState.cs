@@ -5,6 +5,8 @@ namespace Rubout.Engine.Input;
 /// <summary>The world's input for the current frame, polled from one source in the input step.</summary>
 public sealed class InputState
 {
+    private readonly HashSet<object> _holders = new(ReferenceEqualityComparer.Instance);
+
     public InputState(IInputSource source) => Source = source;
 
     /// <summary>Replaceable so a host can attach its window after the world exists.</summary>
@@ -15,15 +17,29 @@ public sealed class InputState
 
     public PointerSample Pointer => Frame.Pointer;
 
+    /// <summary>
+    /// The pointer as the game beneath the interface sees it (erasing, drawing, judging a release):
+    /// this frame's pointer, or an idle one while something covering the whole screen holds it, as
+    /// a full-screen ad does. The interface itself always reads <see cref="Pointer"/>.
+    /// </summary>
+    public PointerSample WorldPointer => _holders.Count == 0 ? Frame.Pointer : Frame.Pointer with { Down = false, Held = false, Up = false, TouchCount = 0 };
+
+    public bool WorldPointerHeld => _holders.Count > 0;
+
+    /// <summary>Takes the pointer away from the game until <see cref="ReleaseWorldPointer"/> with the same holder.</summary>
+    public void HoldWorldPointer(object holder) => _holders.Add(holder);
+
+    public void ReleaseWorldPointer(object holder) => _holders.Remove(holder);
+
     internal void Poll() => Frame = Source.Poll();
 }
 
 /// <summary>The current world's pointer, reached without a reference.</summary>
 public static class Pointer
 {
-    private static PointerSample Now => Scene.World.Require().Input.Frame.Pointer;
+    private static PointerSample Now => Scene.World.Require().Input.WorldPointer;
 
-    /// <summary>Everything the pointer did this frame.</summary>
+    /// <summary>Everything the pointer did this frame, as the game sees it (<see cref="InputState.WorldPointer"/>).</summary>
     public static PointerSample Sample => Now;
 
     public static Vector2 MousePosition => Now.Position;

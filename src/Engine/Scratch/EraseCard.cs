@@ -145,7 +145,7 @@ public class EraseCard : Component
             return;
         }
 
-        var pointer = GameObject.World.Input.Pointer;
+        var pointer = GameObject.World.Input.WorldPointer;
         var held = pointer.TouchCount > 0 || pointer.Held;
         if (!held)
         {

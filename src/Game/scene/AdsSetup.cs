@@ -1,6 +1,7 @@
 using Rubout.Engine.Services.Ads;
 using Rubout.Engine.Services.Ads.Overlay;
 using Rubout.Game.Services;
+using Rubout.Game.UI;
 
 namespace Rubout.Game.Scene;
 
@@ -13,11 +14,26 @@ namespace Rubout.Game.Scene;
 /// </summary>
 public static class AdsSetup
 {
-    public static void Build(World world, string contentRoot)
+    public static void Build(World world, string contentRoot, UIArt art)
     {
         var settings = AdNetworks.LoadSettings(world, contentRoot);
         Log.Info("[Ads] Settings: " + settings);
-        var overlay = new AdOverlay();
+        var overlay = new AdOverlay
+        {
+            Art = new AdOverlayArt
+            {
+                Panel = art.Panel,
+                Button = art.ButtonPrimary,
+                RoundButton = art.ButtonRound,
+                CloseIcon = art.IconClose,
+                Tag = AdOverlayArt.Plain().Tag,
+                Paper = UIPalette.Paper,
+                CardFill = UIPalette.Cream,
+                Ink = UIPalette.Ink,
+                Muted = UIPalette.Muted,
+                Accent = UIPalette.Yellow,
+            },
+        };
         var network = AdNetworks.Register(world, new LocalAdNetwork(settings, overlay, new HouseAdCreatives(contentRoot)));
         overlay.BannerBackground = () => network.BannerBackground;
 

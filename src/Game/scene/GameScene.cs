@@ -33,8 +33,8 @@ public static class GameScene
         SwitchSetup.Build();
         GameplaySetup.Build(world);
         RiddleSetup.Build(world);
-        UISetup.Build(world);
-        AdsSetup.Build(world, contentRoot);
+        var ui = UISetup.Build(world);
+        AdsSetup.Build(world, contentRoot, ui.Art);
         Log.Info("[Game] Scene built");
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Rubout.Engine.Hosting;
+using Rubout.Engine.Input;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Services.Ads;
 using Rubout.Engine.Services.Ads.Overlay;
@@ -103,6 +104,12 @@ public sealed class LocalAdNetworkTests : IDisposable
         var card = Presented(AdFormat.Interstitial, seconds: 5);
         _host.World.Time.TimeScale = 0;
         Assert.Equal([AdNetworkEventKind.Displayed, AdNetworkEventKind.RevenuePaid], [Next().Event.Kind, Next().Event.Kind]);
+        _host.Pointer.Press(new Vector2(20, 900));
+        _host.Step();
+        Assert.True(_host.World.Input.Pointer.Held);
+        Assert.False(_host.World.Input.WorldPointer.Held || Pointer.ButtonHeld);
+        _host.Pointer.Release();
+        _host.Step();
 
         Click(card, "Close");
         Assert.False(card.IsDestroyed);
@@ -118,6 +125,7 @@ public sealed class LocalAdNetworkTests : IDisposable
         Assert.Equal(AdNetworkEventKind.Hidden, Next().Event.Kind);
         _host.Step();
         Assert.True(card.IsDestroyed);
+        Assert.False(_host.World.Input.WorldPointerHeld);
         Assert.DoesNotContain(_host.World.Rendering.RootCanvases, c => c.Name.StartsWith("Ad ", StringComparison.Ordinal));
     }
 

@@ -26,6 +26,12 @@ public sealed class AdCard : Component
 
     public Button? CloseButton { get; set; }
 
+    /// <summary>The close icon, shown once the countdown is over.</summary>
+    public Image? CloseIcon { get; set; }
+
+    /// <summary>What the countdown label shows once closing is allowed (a letter when there is no icon).</summary>
+    public string CloseCross { get; set; } = "\u00D7";
+
     /// <summary>Rewarded: the line under the clip, switched to "reward earned" at the end.</summary>
     public Label? Status { get; set; }
 
@@ -65,6 +71,11 @@ public sealed class AdCard : Component
         }
     }
 
+    /// <summary>The game under the card gets no pointer while it is up, as an ad's own screen takes every touch.</summary>
+    protected override void OnEnable() => GameObject.World.Input.HoldWorldPointer(this);
+
+    protected override void OnDisable() => GameObject.World.Input.ReleaseWorldPointer(this);
+
     protected override void Update()
     {
         if (Presentation is null || _closed)
@@ -89,7 +100,11 @@ public sealed class AdCard : Component
         }
         else if (Countdown is not null)
         {
-            Countdown.Text = remaining > 0 ? Seconds(remaining) : "\u00D7";
+            Countdown.Text = remaining > 0 ? Seconds(remaining) : CloseCross;
+            if (CloseIcon is not null)
+            {
+                CloseIcon.Enabled = remaining <= 0;
+            }
         }
 
         if (CloseButton is not null)

@@ -2,7 +2,6 @@ using System.Numerics;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Scene;
 using Rubout.Engine.UI;
-using static Rubout.Engine.Services.Ads.Overlay.AdOverlayArt;
 
 namespace Rubout.Engine.Services.Ads.Overlay;
 
@@ -31,7 +30,12 @@ public sealed class AdOverlay : IAdPresenter
 
     public bool BannerVisible => _banner is not null && !_banner.IsDestroyed;
 
-    private AdOverlayArt Art => _art ??= AdOverlayArt.Load();
+    /// <summary>What the cards are drawn with; plain shapes unless the game hands in its kit.</summary>
+    public AdOverlayArt Art
+    {
+        get => _art ??= AdOverlayArt.Plain();
+        set => _art = value;
+    }
 
     public void Present(AdPresentation presentation)
     {
@@ -89,34 +93,34 @@ public sealed class AdOverlay : IAdPresenter
         var panel = Panel(root, new Vector2(960, 1560), new Vector2(0, -40));
         panel.GameObject.AddComponent<Button>().OnClick.AddListener(card.Click);
         var picture = UIBuilder.Node("Picture", panel, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(840, 1060), new Vector2(0.5f, 1));
-        UIBuilder.Image(picture, Picture(p.Creative), p.Creative.Picture is null ? Paper : Color.White).PreserveAspect = true;
+        UIBuilder.Image(picture, Picture(p.Creative), p.Creative.Picture is null ? Art.Paper : Color.White).PreserveAspect = true;
         var headline = UIBuilder.Node("Headline", panel, new Vector2(0.5f, 1), new Vector2(0, -1120), new Vector2(880, 90), new Vector2(0.5f, 1));
-        UIBuilder.Label(headline, AdTexts.Format(Text, AdTexts.ComingUp, p.Creative.Subject), 56, Ink, TextAnchor.MiddleCenter, bold: true);
+        UIBuilder.Label(headline, AdTexts.Format(Text, AdTexts.ComingUp, p.Creative.Subject), 56, Art.Ink, TextAnchor.MiddleCenter, bold: true);
         var line = UIBuilder.Node("Line", panel, new Vector2(0.5f, 1), new Vector2(0, -1215), new Vector2(840, 110), new Vector2(0.5f, 1));
-        UIBuilder.Label(line, Text(AdTexts.InterstitialLine), 38, Muted, TextAnchor.UpperCenter);
+        UIBuilder.Label(line, Text(AdTexts.InterstitialLine), 38, Art.Muted, TextAnchor.UpperCenter);
         var play = UIBuilder.Node("Play", panel, new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(560, 130), new Vector2(0.5f, 0));
-        UIBuilder.Button(play, Art.Pill, Coral, Text(AdTexts.PlayOn), 50, Color.White).OnClick.AddListener(card.Click);
+        UIBuilder.Button(play, Art.Button, Art.ButtonTint, Text(AdTexts.PlayOn), 50, Art.ButtonText).OnClick.AddListener(card.Click);
         Tag(root, new Vector2(0, 1), new Vector2(40, -36), 1f);
         CloseButton(root, card, withCountdown: true);
     }
 
     private void BuildRewarded(RectTransform root, AdCard card, AdPresentation p)
     {
-        Backdrop(root, Color.FromHex("#141211"));
+        Backdrop(root, AdOverlayArt.ClipBackdrop);
         Tag(root, new Vector2(0, 1), new Vector2(40, -36), 1f);
         var countdown = UIBuilder.Node("Countdown", root, new Vector2(0.5f, 1), new Vector2(0, -50), new Vector2(620, 80), new Vector2(0.5f, 1));
         card.Countdown = UIBuilder.Label(countdown, AdTexts.Format(Text, AdTexts.RewardIn, (int)Math.Ceiling(p.Seconds)), 46, Color.White, TextAnchor.MiddleCenter, bold: true);
         var track = UIBuilder.Node("Track", root, new Vector2(0.5f, 1), new Vector2(0, -160), new Vector2(1000, 18), new Vector2(0.5f, 1));
-        UIBuilder.Image(track, null, Track).RaycastTarget = false;
+        UIBuilder.Image(track, null, AdOverlayArt.Track).RaycastTarget = false;
         var fill = UIBuilder.Node("Fill", track, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(0, 18), new Vector2(0, 0.5f));
-        UIBuilder.Image(fill, null, Mustard).RaycastTarget = false;
+        UIBuilder.Image(fill, null, Art.Accent).RaycastTarget = false;
         card.Progress = fill;
         card.ProgressWidth = 1000;
 
         var frame = Panel(root, new Vector2(960, 1320), new Vector2(0, 20));
         frame.GameObject.AddComponent<Button>().OnClick.AddListener(card.Click);
         var area = UIBuilder.Node("Clip", frame, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 1200));
-        UIBuilder.Image(area, Picture(p.Creative), p.Creative.Picture is null ? Paper : Color.White).RaycastTarget = false;
+        UIBuilder.Image(area, Picture(p.Creative), p.Creative.Picture is null ? Art.Paper : Color.White).RaycastTarget = false;
         var coverTexture = ErasingClip.MakeCover(225, 300);
         var cover = UIBuilder.Fill("Cover", area);
         UIBuilder.Image(cover, new Sprite(coverTexture, name: "ad clip cover"), Color.White).RaycastTarget = false;
@@ -137,17 +141,17 @@ public sealed class AdOverlay : IAdPresenter
 
     private void BuildAppOpen(RectTransform root, AdCard card, AdPresentation p)
     {
-        Backdrop(root, Paper);
+        Backdrop(root, Art.Paper);
         var title = UIBuilder.Node("Title", root, new Vector2(0.5f, 1), new Vector2(0, -110), new Vector2(1000, 200), new Vector2(0.5f, 1));
-        UIBuilder.Label(title, Text(AdTexts.WelcomeBack), 72, Ink, TextAnchor.MiddleCenter, bold: true);
+        UIBuilder.Label(title, Text(AdTexts.WelcomeBack), 72, Art.Ink, TextAnchor.MiddleCenter, bold: true);
         var panel = Panel(root, new Vector2(860, 1100), new Vector2(0, 30));
         panel.GameObject.AddComponent<Button>().OnClick.AddListener(card.Click);
         var picture = UIBuilder.Fill("Picture", panel, 30);
-        UIBuilder.Image(picture, Picture(p.Creative), p.Creative.Picture is null ? Paper : Color.White).PreserveAspect = true;
+        UIBuilder.Image(picture, Picture(p.Creative), p.Creative.Picture is null ? Art.Paper : Color.White).PreserveAspect = true;
         var line = UIBuilder.Node("Line", root, new Vector2(0.5f, 0), new Vector2(0, 320), new Vector2(900, 120), new Vector2(0.5f, 0));
-        UIBuilder.Label(line, Text(AdTexts.AppOpenLine), 44, Muted, TextAnchor.MiddleCenter);
+        UIBuilder.Label(line, Text(AdTexts.AppOpenLine), 44, Art.Muted, TextAnchor.MiddleCenter);
         var go = UIBuilder.Node("Continue", root, new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(600, 140), new Vector2(0.5f, 0));
-        var button = UIBuilder.Button(go, Art.Pill, Teal, Text(AdTexts.Continue), 52, Color.White);
+        var button = UIBuilder.Button(go, Art.Button, Art.ButtonTint, Text(AdTexts.Continue), 52, Art.ButtonText);
         button.OnClick.AddListener(() => card.Close());
         card.CloseButton = button;
         Tag(root, new Vector2(0, 1), new Vector2(40, -36), 1f);
@@ -162,7 +166,7 @@ public sealed class AdOverlay : IAdPresenter
     private RectTransform Panel(RectTransform root, Vector2 size, Vector2 position)
     {
         var panel = UIBuilder.Node("Panel", root, new Vector2(0.5f, 0.5f), position, size);
-        UIBuilder.Image(panel, Art.Rounded, CardFill, ImageType.Sliced);
+        UIBuilder.Image(panel, Art.Panel, Art.CardFill, ImageType.Sliced);
         return panel;
     }
 
@@ -170,23 +174,33 @@ public sealed class AdOverlay : IAdPresenter
     {
         // Wide enough for the longest word of the ten languages ("Quảng cáo").
         var tag = UIBuilder.Node("Ad Tag", parent, anchor, position, new Vector2(190, 56) * scale, anchor);
-        UIBuilder.Image(tag, Art.Pill, Mustard, ImageType.Sliced).RaycastTarget = false;
-        var label = UIBuilder.Label(UIBuilder.Fill("Text", tag), Text(AdTexts.Tag), 30 * scale, Ink, TextAnchor.MiddleCenter, bold: true);
+        UIBuilder.Image(tag, Art.Tag, Art.Accent, ImageType.Sliced).RaycastTarget = false;
+        var label = UIBuilder.Label(UIBuilder.Fill("Text", tag), Text(AdTexts.Tag), 30 * scale, Art.Ink, TextAnchor.MiddleCenter, bold: true);
         label.Wrap = false;
     }
 
     private void CloseButton(RectTransform root, AdCard card, bool withCountdown)
     {
-        var node = UIBuilder.Node("Close", root, new Vector2(1, 1), new Vector2(-36, -30), new Vector2(110, 110), new Vector2(1, 1));
-        var image = UIBuilder.Image(node, Art.Circle, Color.FromHex("#FFFFFFE6"));
+        var node = UIBuilder.Node("Close", root, new Vector2(1, 1), new Vector2(-30, -24), new Vector2(120, 120), new Vector2(1, 1));
+        var image = UIBuilder.Image(node, Art.RoundButton, Color.White);
         var button = node.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
         button.OnClick.AddListener(() => card.Close());
-        var label = UIBuilder.Label(UIBuilder.Fill("Text", node), withCountdown ? ((int)Math.Ceiling(card.Remaining)).ToString(System.Globalization.CultureInfo.CurrentCulture) : "\u00D7", 56, Ink, TextAnchor.MiddleCenter, bold: true);
         card.CloseButton = button;
+        var icon = UIBuilder.Fill("Icon", node, 30);
+        var iconImage = UIBuilder.Image(icon, Art.CloseIcon, Art.Ink);
+        iconImage.RaycastTarget = false;
+        iconImage.PreserveAspect = true;
+        var label = UIBuilder.Label(UIBuilder.Fill("Text", node), string.Empty, 56, Art.Ink, TextAnchor.MiddleCenter, bold: true);
         if (withCountdown)
         {
             card.Countdown = label;
+            card.CloseIcon = iconImage;
         }
+
+        // Without a close icon in the art, the cross is a letter.
+        label.Text = Art.CloseIcon is null && !withCountdown ? "\u00D7" : string.Empty;
+        card.CloseCross = Art.CloseIcon is null ? "\u00D7" : string.Empty;
+        iconImage.Enabled = Art.CloseIcon is not null && !withCountdown;
     }
 }

@@ -4,40 +4,59 @@ using Rubout.Engine.Rendering;
 
 namespace Rubout.Engine.Services.Ads.Overlay;
 
-/// <summary>The shapes and colours the ad cards are drawn with, from the interface art under "UI/".</summary>
-internal sealed class AdOverlayArt
+/// <summary>
+/// The pictures and colours the ad cards are drawn with. The game hands in its interface kit;
+/// without one the plain shapes under "UI/" are used.
+/// </summary>
+public sealed class AdOverlayArt
 {
-    public static readonly Color Backdrop = Color.FromHex("#1D1A18F0");
-    public static readonly Color Paper = Color.FromHex("#F7F1E3");
-    public static readonly Color CardFill = Color.FromHex("#FFFDF8");
-    public static readonly Color Ink = Color.FromHex("#2E2A27");
-    public static readonly Color Muted = Color.FromHex("#8A817C");
-    public static readonly Color Coral = Color.FromHex("#E9685A");
-    public static readonly Color Teal = Color.FromHex("#2A9D8F");
-    public static readonly Color Mustard = Color.FromHex("#E9C46A");
+    public static readonly Color Backdrop = Color.FromHex("#2E1D18");
+    public static readonly Color ClipBackdrop = Color.FromHex("#1E1411");
     public static readonly Color Track = Color.FromHex("#FFFFFF33");
 
-    private AdOverlayArt(Sprite? rounded, Sprite? pill, Sprite? circle)
+    /// <summary>A panel that slices: the card behind a picture.</summary>
+    public Sprite? Panel { get; init; }
+
+    /// <summary>The main button (sliced).</summary>
+    public Sprite? Button { get; init; }
+
+    /// <summary>The round button behind the close icon.</summary>
+    public Sprite? RoundButton { get; init; }
+
+    public Sprite? CloseIcon { get; init; }
+
+    /// <summary>The small "Ad" tag (sliced).</summary>
+    public Sprite? Tag { get; init; }
+
+    public Color Paper { get; init; } = Color.FromHex("#FFF3DC");
+
+    public Color CardFill { get; init; } = Color.White;
+
+    public Color Ink { get; init; } = Color.FromHex("#4A2F27");
+
+    public Color Muted { get; init; } = Color.FromHex("#9C7F6E");
+
+    public Color Accent { get; init; } = Color.FromHex("#FFD23F");
+
+    /// <summary>The main button's tint: white keeps the kit's own colour.</summary>
+    public Color ButtonTint { get; init; } = Color.White;
+
+    public Color ButtonText { get; init; } = Color.White;
+
+    /// <summary>Plain shapes from the shared "UI/" folder, for runs without the game's kit.</summary>
+    public static AdOverlayArt Plain() => new()
     {
-        Rounded = rounded;
-        Pill = pill;
-        Circle = circle;
-    }
-
-    /// <summary>A rounded panel that slices; null draws square corners.</summary>
-    public Sprite? Rounded { get; }
-
-    public Sprite? Pill { get; }
-
-    public Sprite? Circle { get; }
-
-    public static AdOverlayArt Load() => new(Sliced("UI/rounded", 40), Sliced("UI/pill", 58), Plain("UI/circle"));
+        Panel = Sliced("UI/rounded", 40),
+        Button = Sliced("UI/pill", 58),
+        Tag = Sliced("UI/pill", 58),
+        RoundButton = ResourceStore.Current.Load<Sprite>("UI/circle"),
+        CardFill = Color.FromHex("#FFFDF8"),
+        ButtonTint = Color.FromHex("#E9685A"),
+    };
 
     private static Sprite? Sliced(string path, float border)
     {
         var texture = ResourceStore.Current.Load<Texture>(path);
         return texture is null ? null : new Sprite(texture, border: new Vector4(border), name: Path.GetFileName(path));
     }
-
-    private static Sprite? Plain(string path) => ResourceStore.Current.Load<Sprite>(path);
 }
