@@ -13,6 +13,7 @@ level = {
   {"name": "stalk_l", "parent": "snail_body", "pivot": [760, 1020]},
   {"name": "stalk_r", "parent": "snail_body", "pivot": [790, 1015]},
   {"name": "snail_mouth", "parent": "snail_body", "pivot": [792, 1080]},
+  {"name": "butterflies", "parent": None, "pivot": [510, 470]},
   {"name": "sweat", "parent": None, "pivot": [880, 905]},
   {"name": "zzz", "parent": None, "pivot": [620, 620]},
   {"name": "hearts", "parent": None, "pivot": [600, 760]}],
@@ -22,6 +23,7 @@ level = {
  "wrong": resample([(140, 1320), (360, 1290), (300, 1330), (150, 1335)], 14),
  "animations": {
   "1": {"duration": 3.0, "bones": {
+    "butterflies": merge(wave("x", [0, 40, 0, -40, 0], 3.0), wave("y", [0, -30, 0, 20, 0], 3.0), osc("sx", 1, 0.85, 3.0, 8)),
     "frog_away": hide, "hearts": hide,
     "stalk_l": [{"t": 0, "rot": -35}, {"t": 1.5, "rot": -42, "ease": "inOutSine"}, {"t": 3.0, "rot": -35, "ease": "inOutSine"}],
     "stalk_r": [{"t": 0, "rot": 40}, {"t": 1.5, "rot": 48, "ease": "inOutSine"}, {"t": 3.0, "rot": 40, "ease": "inOutSine"}],
@@ -31,6 +33,7 @@ level = {
     "zzz": merge(wave("y", [0, -30], 3.0), [{"t": 0, "alpha": 0}, {"t": 0.9, "alpha": 1}, {"t": 3.0, "alpha": 0}]),
   }},
   "2": {"duration": 1.0, "bones": {
+    "butterflies": merge(wave("x", [0, 40, 0, -40, 0], 1.0), wave("y", [0, -30, 0, 20, 0], 1.0), osc("sx", 1, 0.85, 1.0, 8)),
     "sweat": hide, "zzz": hide, "hearts": hide,
     "frog_away": [{"t": 0, "visible": True, "sx": 0.9, "sy": 1.1}, {"t": 0.5, "sx": 1.1, "sy": 0.9, "ease": "inOutSine"}, {"t": 1.0, "sx": 0.9, "sy": 1.1, "ease": "inOutSine"}],
     "stalk_l": [{"t": 0, "rot": -10}, {"t": 0.5, "rot": 0, "ease": "outBack"}, {"t": 1.0, "rot": -10, "ease": "inOutSine"}],
@@ -38,6 +41,7 @@ level = {
     "snail_body": [{"t": 0, "y": 0}, {"t": 0.5, "y": -18, "ease": "outQuad"}, {"t": 1.0, "y": 0, "ease": "inQuad"}],
   }},
   "3": {"duration": 2.5, "bones": {
+    "butterflies": merge(wave("x", [0, 40, 0, -40, 0], 2.5), wave("y", [0, -30, 0, 20, 0], 2.5), osc("sx", 1, 0.85, 2.5, 8)),
     "sweat": hide, "zzz": hide,
     "snail_body": [{"t": 0, "x": 0, "sx": 1}, {"t": 0.6, "sx": 1.08, "ease": "inOutSine"}, {"t": 1.2, "x": 60, "sx": 1, "ease": "inOutSine"}, {"t": 1.8, "sx": 1.08, "ease": "inOutSine"}, {"t": 2.5, "x": 120, "sx": 1, "ease": "inOutSine"}],
     "stalk_l": osc("rot", 0, -12, 2.5, 4), "stalk_r": osc("rot", 0, 12, 2.5, 4),
@@ -46,6 +50,7 @@ level = {
     "hearts": [{"t": 0, "visible": False}, {"t": 1.0, "visible": True, "sx": 0, "sy": 0, "y": 40}, {"t": 1.6, "sx": 1, "sy": 1, "y": 0, "ease": "outBack"}, {"t": 2.5, "x": 120}],
   }},
   "4": {"duration": 2.0, "bones": {
+    "butterflies": merge(wave("x", [0, 40, 0, -40, 0], 2.0), wave("y", [0, -30, 0, 20, 0], 2.0), osc("sx", 1, 0.85, 2.0, 8)),
     "sweat": hide, "zzz": hide,
     "snail_body": merge([{"t": 0, "x": 120}], wave("sy", [1, 1.04, 1], 2.0)),
     "trail": [{"t": 0, "sx": 1.9}],

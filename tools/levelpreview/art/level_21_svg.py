@@ -16,6 +16,7 @@ def frog(x, y, s=1.0, sleepy=True):
 <path d="M{x-40} {y-10} Q{x} {y+14} {x+40} {y-10}" fill="none" stroke="{O}" stroke-width="6" stroke-linecap="round"/>
 <g fill="#ff9a8a" opacity="0.6"><ellipse cx="{x-60}" cy="{y-4}" rx="14" ry="8"/><ellipse cx="{x+60}" cy="{y-4}" rx="14" ry="8"/></g>
 </g>'''
+butterfly = lambda x, y, c: f'<g><ellipse cx="{x-22}" cy="{y-12}" rx="24" ry="30" fill="{c}" stroke="{O}" stroke-width="5" transform="rotate(-25 {x-22} {y-12})"/><ellipse cx="{x+22}" cy="{y-12}" rx="24" ry="30" fill="{c}" stroke="{O}" stroke-width="5" transform="rotate(25 {x+22} {y-12})"/><ellipse cx="{x-16}" cy="{y+20}" rx="14" ry="16" fill="{c}" stroke="{O}" stroke-width="5"/><ellipse cx="{x+16}" cy="{y+20}" rx="14" ry="16" fill="{c}" stroke="{O}" stroke-width="5"/><rect x="{x-6}" y="{y-30}" width="12" height="64" rx="6" fill="{O}"/><path d="M{x-3} {y-30} q-12 -22 -22 -26 M{x+3} {y-30} q12 -22 22 -26" fill="none" stroke="{O}" stroke-width="4" stroke-linecap="round"/></g>'
 flower = lambda x, y, c: f'<g><path d="M{x} {y} v80" stroke="#5e9e48" stroke-width="8"/>{petals(x, y, 18, 12, 18, 6, c, O, 4)}<circle cx="{x}" cy="{y}" r="11" fill="#ffd23f" stroke="{O}" stroke-width="4"/></g>'
 svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width="1080" height="1440">
 <defs>
@@ -27,7 +28,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 </defs>
 <g id="bg">
 <rect width="1080" height="1440" fill="url(#sky)"/>
-<g fill="#fff" opacity="0.9"><ellipse cx="780" cy="220" rx="120" ry="40"/><ellipse cx="830" cy="190" rx="70" ry="46"/><ellipse cx="200" cy="380" rx="80" ry="28"/></g>
+<g fill="#fff" opacity="0.9"><ellipse cx="780" cy="220" rx="120" ry="40"/><ellipse cx="830" cy="190" rx="70" ry="46"/><circle cx="160" cy="170" r="70" fill="#fff3a0" opacity="1"/><ellipse cx="200" cy="380" rx="80" ry="28"/></g>
 <path d="M-20 820 Q300 760 620 810 T1100 790 V1460 H-20Z" fill="#d3ec9e"/>
 <path d="M-20 900 Q320 850 640 890 T1100 880 V1460 H-20Z" fill="url(#grass)"/>
 <path d="M-20 1180 Q540 1120 1100 1180 V1260 Q540 1210 -20 1260Z" fill="#e8d29a" opacity="0.85"/>
@@ -44,6 +45,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <g id="shell"><circle cx="480" cy="960" r="175" fill="url(#shell_paint)" stroke="{O}" stroke-width="9"/>
 <path d="M480 960 m0 -30 a30 30 0 1 1 -30 30 a60 60 0 1 1 60 60 a95 95 0 1 1 -95 -95 a130 130 0 1 1 130 130" fill="none" stroke="{SHELL2}" stroke-width="12" stroke-linecap="round"/>
 <path d="M360 880 q20 -40 60 -55" fill="none" stroke="#fff" stroke-width="12" stroke-linecap="round" opacity="0.7"/></g>
+<g id="butterflies">{butterfly(300, 420, "#ff8fb1")}{butterfly(720, 520, "#c78bff")}</g>
 <g id="sweat"><path d="M880 880 C865 905 865 925 880 928 C895 925 895 905 880 880Z" fill="#7cc4ea" stroke="{O}" stroke-width="5"/></g>
 <g id="zzz" fill="none" stroke="{O}" stroke-width="8" stroke-linecap="round" stroke-linejoin="round"><path d="M600 640 h34 l-34 36 h34"/><path d="M650 560 h26 l-26 28 h26"/></g>
 <g id="hearts" fill="#ff6f8e" stroke="{O}" stroke-width="5" stroke-linejoin="round"><path d="M640 800 c-20 -30 -60 -5 -40 25 l40 40 l40 -40 c20 -30 -20 -55 -40 -25z"/><path d="M560 720 c-13 -19 -40 -3 -27 16 l27 27 l27 -27 c13 -19 -14 -35 -27 -16z"/></g>
