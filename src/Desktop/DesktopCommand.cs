@@ -42,8 +42,14 @@ public static class DesktopCommand
         {
             if (!TryParseSize(parse.GetValue(size), out var width, out var height))
             {
-                Console.Error.WriteLine("--size must look like 540x960, with both sides at least 100.");
-                return 2;
+                Console.Error.WriteLine($"--size must look like 540x960, with both sides from {MinSide} to {MaxSide}.");
+                return ExitUsage;
+            }
+
+            if (parse.GetValue(frames) is <= 0)
+            {
+                Console.Error.WriteLine("--frames must be at least 1.");
+                return ExitUsage;
             }
 
             var runLanguage = parse.GetValue(language);
@@ -67,10 +73,43 @@ public static class DesktopCommand
         return root;
     }
 
+    /// <summary>The command line cannot be used as given.</summary>
+    public const int ExitUsage = 2;
+
+    /// <summary>The data folder cannot be used (a file, or not writable).</summary>
+    public const int ExitDataFolder = 3;
+
+    /// <summary>Another game already runs on this data folder.</summary>
+    public const int ExitAlreadyRunning = 4;
+
+    /// <summary>The smallest and largest window side --size accepts; the window itself is also kept on its monitor.</summary>
+    public const int MinSide = WindowPlacement.MinSide;
+    public const int MaxSide = WindowPlacement.MaxSide;
+
     private static int Run(Launch launch, WindowOptions window)
     {
-        var folders = AppFolders.FromEnvironment(launch.DataDir).Ensure();
+        AppFolders folders;
+        FolderLock? folderLock;
+        try
+        {
+            folders = AppFolders.FromEnvironment(launch.DataDir).Ensure();
+            folderLock = FolderLock.TryAcquire(folders.Data);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Rubout cannot use its data folder: {e.Message}");
+            return ExitDataFolder;
+        }
+
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"Rubout is already running with the data folder {folders.Data}.");
+            return ExitAlreadyRunning;
+        }
+
+        using var held = folderLock;
         Log.Configure(console: true, filePath: Path.Combine(folders.Logs, "rubout.log"));
+        var code = 0;
         try
         {
             Log.Info("[Desktop] Rubout starting");
@@ -107,10 +146,24 @@ public static class DesktopCommand
                 }
             }
 
-            var ran = host.Run(world, launch.Frames, launch.Screenshot);
-            world.Quit();
+            var ran = 0;
+            try
+            {
+                ran = host.Run(world, launch.Frames, launch.Screenshot);
+            }
+            catch (Exception e)
+            {
+                // The frame failed, the game did not: its quit (and the save in it) still runs below.
+                Log.Exception(e, "[Desktop] Fatal");
+                code = 1;
+            }
+            finally
+            {
+                world.Quit();
+            }
+
             Log.Info($"[Desktop] Quit after {ran} frames");
-            return 0;
+            return code;
         }
         catch (Exception e)
         {
@@ -119,7 +172,14 @@ public static class DesktopCommand
         }
         finally
         {
-            Log.Shutdown();
+            try
+            {
+                Log.Shutdown();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A full disk can refuse the last lines of the log; the run itself went well or not by the code above.
+            }
         }
     }
 
@@ -139,7 +199,7 @@ public static class DesktopCommand
         }
 
         var parts = text.Split('x', 'X');
-        return parts.Length == 2 && int.TryParse(parts[0], out width) && int.TryParse(parts[1], out height) && width >= 100 && height >= 100;
+        return parts.Length == 2 && int.TryParse(parts[0], out width) && int.TryParse(parts[1], out height) && width is >= MinSide and <= MaxSide && height is >= MinSide and <= MaxSide;
     }
 
     /// <summary>What the command line asked of this run.</summary>

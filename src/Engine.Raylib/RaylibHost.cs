@@ -43,7 +43,9 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
         RL.SetConfigFlags(flags);
         var saved = !options.ExplicitSize && options.ConfigFolder is { } folder ? WindowPlacement.Load(folder) : null;
-        RL.InitWindow(saved?.Width ?? options.Width, saved?.Height ?? options.Height, options.Title);
+        var asked = saved ?? new WindowPlacement(0, 0, options.Width, options.Height);
+        // The monitor is only known once a window exists: open at a modest size, then fit.
+        RL.InitWindow(Math.Clamp(asked.Width, WindowPlacement.MinSide, 1920), Math.Clamp(asked.Height, WindowPlacement.MinSide, 1920), options.Title);
         if (!RL.IsWindowReady())
         {
             throw new InvalidOperationException("The window could not be opened.");
@@ -51,9 +53,20 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
         _open = true;
         RL.SetWindowMinSize(270, 480);
+        var fitted = FitToMonitor(asked);
+        if (fitted.Width != RL.GetScreenWidth() || fitted.Height != RL.GetScreenHeight())
+        {
+            RL.SetWindowSize(fitted.Width, fitted.Height);
+        }
+
+        if (fitted != asked)
+        {
+            Log.Warning($"[Window] {asked.Width}x{asked.Height} does not fit the monitor; opened at {fitted.Width}x{fitted.Height}");
+        }
+
         if (saved is not null && OnSomeMonitor(saved))
         {
-            RL.SetWindowPosition(saved.X, saved.Y);
+            RL.SetWindowPosition(fitted.X, fitted.Y);
         }
 
         // Esc belongs to the game (it closes the top popup), not to the window.
@@ -190,7 +203,20 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     private static WindowPlacement CurrentPlacement()
     {
         var p = RL.GetWindowPosition();
-        return new WindowPlacement((int)p.X, (int)p.Y, RL.GetScreenWidth(), RL.GetScreenHeight());
+        return FitToMonitor(new WindowPlacement((int)p.X, (int)p.Y, RL.GetScreenWidth(), RL.GetScreenHeight()));
+    }
+
+    /// <summary>The placement fitted to the monitor the window is on (the first one when it is on none).</summary>
+    private static WindowPlacement FitToMonitor(WindowPlacement p)
+    {
+        if (RL.GetMonitorCount() == 0)
+        {
+            return p.FitTo(0, 0, 0, 0);
+        }
+
+        var m = Math.Clamp(RL.GetCurrentMonitor(), 0, RL.GetMonitorCount() - 1);
+        var at = RL.GetMonitorPosition(m);
+        return p.FitTo((int)at.X, (int)at.Y, RL.GetMonitorWidth(m), RL.GetMonitorHeight(m));
     }
 
     private static bool OnSomeMonitor(WindowPlacement p)
@@ -240,7 +266,16 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         var image = RL.LoadImageFromScreen();
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                Log.Error($"[Window] Screenshot not written: {path}: {e.Message}");
+                return;
+            }
+
             if (!RL.ExportImage(image, path))
             {
                 Log.Error($"[Window] Screenshot not written: {path}");

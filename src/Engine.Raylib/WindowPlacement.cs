@@ -9,6 +9,33 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
 {
     public const string FileName = "window.json";
 
+    /// <summary>The smallest window side the game accepts.</summary>
+    public const int MinSide = 100;
+
+    /// <summary>The largest window side anywhere, before the monitor's own size narrows it.</summary>
+    public const int MaxSide = 8192;
+
+    /// <summary>
+    /// This placement made to fit a monitor's area: no side larger than the monitor's (nor than
+    /// <see cref="MaxSide"/>), none smaller than <see cref="MinSide"/>, and the window moved so that
+    /// it lies on the monitor. An area of size 0 (no monitor known) bounds the size by <see cref="MaxSide"/> only.
+    /// </summary>
+    public WindowPlacement FitTo(int areaX, int areaY, int areaWidth, int areaHeight)
+    {
+        var maxW = areaWidth > 0 ? Math.Min(areaWidth, MaxSide) : MaxSide;
+        var maxH = areaHeight > 0 ? Math.Min(areaHeight, MaxSide) : MaxSide;
+        var w = Math.Clamp(Width, MinSide, Math.Max(MinSide, maxW));
+        var h = Math.Clamp(Height, MinSide, Math.Max(MinSide, maxH));
+        if (areaWidth <= 0 || areaHeight <= 0)
+        {
+            return this with { Width = w, Height = h };
+        }
+
+        var x = Math.Clamp(X, areaX, Math.Max(areaX, areaX + areaWidth - w));
+        var y = Math.Clamp(Y, areaY, Math.Max(areaY, areaY + areaHeight - h));
+        return new WindowPlacement(x, y, w, h);
+    }
+
     /// <summary>The saved placement, or null when there is none or it cannot be read (then the defaults apply).</summary>
     public static WindowPlacement? Load(string configFolder)
     {
@@ -21,7 +48,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height)
             }
 
             var p = JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(path));
-            return p is { Width: >= 100 and <= 16384, Height: >= 100 and <= 16384 } ? p : null;
+            return p is { Width: >= MinSide and <= MaxSide, Height: >= MinSide and <= MaxSide } ? p : null;
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
         {

@@ -31,7 +31,13 @@ for (var value = first; value < first + count; value++)
 {
     data.stages = levels.GetRange(0, 1000 + (value * 7919 % 2000));
     data.stages[0].successCount = value;
-    FileExtend.SaveData<GameData>("GameData", data);
+    // Only a save that reached the disk is reported as done.
+    if (FileExtend.SaveData<GameData>("GameData", data) is { } failure)
+    {
+        Console.Error.WriteLine("save " + value.ToString(CultureInfo.InvariantCulture) + " failed: " + failure);
+        return 1;
+    }
+
     Console.Out.WriteLine(value.ToString(CultureInfo.InvariantCulture));
     Console.Out.Flush();
 }

@@ -40,8 +40,10 @@ public sealed class SvgArt : IDisposable
     public static SvgArt Load(string path) =>
         Parse(File.ReadAllText(path), Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(path))) + "/" + Path.GetFileName(path));
 
+    /// <summary>The picture in <paramref name="svg"/>; any fault of the text is an <see cref="InvalidDataException"/> naming <paramref name="name"/>.</summary>
     public static SvgArt Parse(string svg, string name)
     {
+        SvgCheck.Check(svg, name);
         var settings = new System.Xml.XmlReaderSettings { DtdProcessing = System.Xml.DtdProcessing.Prohibit, XmlResolver = null };
         using var reader = System.Xml.XmlReader.Create(new StringReader(svg), settings);
         var doc = XDocument.Load(reader);
@@ -80,7 +82,7 @@ public sealed class SvgArt : IDisposable
             throw new KeyNotFoundException($"{Name} has no group '{groupId}'.");
         }
 
-        return _rasters.GetOrAdd((groupId ?? string.Empty, scale), key => SvgRasterizer.Rasterize(_text, key.Scale, groupId, Name));
+        return _rasters.GetOrAdd((groupId ?? string.Empty, scale), key => SvgRasterizer.RasterizeChecked(_text, key.Scale, groupId, Name));
     }
 
     /// <summary>Draws the named groups ahead of time, side by side on worker threads; unknown names are skipped.</summary>
@@ -96,6 +98,6 @@ public sealed class SvgArt : IDisposable
             g.Remove();
         }
 
-        return SvgRasterizer.Rasterize(doc.ToString(SaveOptions.DisableFormatting), scale, null, Name);
+        return SvgRasterizer.RasterizeChecked(doc.ToString(SaveOptions.DisableFormatting), scale, null, Name);
     }
 }

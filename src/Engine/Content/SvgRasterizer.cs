@@ -26,7 +26,15 @@ public static class SvgRasterizer
     /// <summary>Largest side of a rasterised texture, to refuse runaway sizes from bad input.</summary>
     public const int MaxSide = 8192;
 
+    /// <summary>Draws SVG text (checked first with <see cref="SvgCheck"/>: any fault of the text is an <see cref="InvalidDataException"/>).</summary>
     public static SvgRaster Rasterize(string svgText, float scale = 1f, string? groupId = null, string name = "svg")
+    {
+        SvgCheck.Check(svgText, name);
+        return RasterizeChecked(svgText, scale, groupId, name);
+    }
+
+    /// <summary>Draws SVG text that already passed <see cref="SvgCheck"/> (as every <see cref="SvgArt"/> has).</summary>
+    internal static SvgRaster RasterizeChecked(string svgText, float scale, string? groupId, string name)
     {
         if (!(scale > 0f) || float.IsInfinity(scale))
         {

@@ -14,6 +14,10 @@ namespace Rubout.Engine.Services;
 public sealed class LocalRemoteConfig : IRemoteConfigService
 {
     public const int MaxBytes = 256 * 1024;
+
+    /// <summary>How long a whole fetch (connection, headers and body) may take before it is given up.</summary>
+    public static readonly TimeSpan Deadline = TimeSpan.FromSeconds(15);
+
     private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(10) };
     private readonly object _gate = new();
     private readonly ServiceSettings _settings;
@@ -126,6 +130,19 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
 
     private async Task<string> ReadSourceAsync()
     {
+        using var deadline = new CancellationTokenSource(Deadline);
+        try
+        {
+            return await ReadSourceAsync(deadline.Token).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+        {
+            throw new InvalidDataException($"The remote values did not arrive within {Deadline.TotalSeconds:0} seconds.");
+        }
+    }
+
+    private async Task<string> ReadSourceAsync(CancellationToken cancel)
+    {
         if (_settings.RemoteConfigUrl is { } url)
         {
             if (!ServiceSettings.IsHttp(url))
@@ -133,23 +150,57 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
                 throw new InvalidDataException($"Not an http(s) address: {url}");
             }
 
-            using var response = await Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using var response = await Client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+            if ((int)response.StatusCode is >= 300 and < 400)
+            {
+                // Redirects between http(s) addresses are followed by the client; one left over leads elsewhere.
+                throw new InvalidDataException($"Redirected to {response.Headers.Location?.ToString() ?? "nowhere"}, which is not an http(s) address; refused.");
+            }
+
             response.EnsureSuccessStatusCode();
             if (response.Content.Headers.ContentLength > MaxBytes)
             {
                 throw new InvalidDataException("The remote values are too large.");
             }
 
-            var bytes = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return bytes.Length <= MaxBytes ? Encoding.UTF8.GetString(bytes) : throw new InvalidDataException("The remote values are too large.");
+            await using var body = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+            return await ReadCappedAsync(body, cancel).ConfigureAwait(false);
         }
 
         var file = _settings.RemoteConfigFile ?? throw new FileNotFoundException("No remote-config address or file is configured.");
+        if (!File.Exists(file))
+        {
+            throw new FileNotFoundException("No remote values file.", file);
+        }
+
         if (new FileInfo(file).Length > MaxBytes)
         {
             throw new InvalidDataException("The remote values are too large.");
         }
 
-        return await File.ReadAllTextAsync(file).ConfigureAwait(false);
+        // Opening a pipe waits for its writer: done off the fetch so the deadline still holds.
+        var open = Task.Run(() => new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 4096, FileOptions.Asynchronous), CancellationToken.None);
+        await using var stream = await open.WaitAsync(cancel).ConfigureAwait(false);
+        if (!stream.CanSeek)
+        {
+            // Pipes and devices have no end to wait for; only a regular file holds values.
+            throw new InvalidDataException($"{file} is not a regular file.");
+        }
+
+        return await ReadCappedAsync(stream, cancel).ConfigureAwait(false);
+    }
+
+    /// <summary>The stream as UTF-8 text, refused as soon as it passes <see cref="MaxBytes"/>, never read further.</summary>
+    private static async Task<string> ReadCappedAsync(Stream stream, CancellationToken cancel)
+    {
+        var buffer = new byte[MaxBytes + 1];
+        var length = 0;
+        int read;
+        while (length < buffer.Length && (read = await stream.ReadAsync(buffer.AsMemory(length), cancel).ConfigureAwait(false)) > 0)
+        {
+            length += read;
+        }
+
+        return length <= MaxBytes ? Encoding.UTF8.GetString(buffer, 0, length) : throw new InvalidDataException("The remote values are too large.");
     }
 }

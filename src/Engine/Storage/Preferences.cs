@@ -12,6 +12,12 @@ namespace Rubout.Engine.Storage;
 /// </summary>
 public sealed class Preferences
 {
+    /// <summary>A preference file larger than this is not a preference file: it is moved aside unread and the defaults apply.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
+
+    /// <summary>The longest key or text value kept; a longer one is refused when set and dropped when read.</summary>
+    public const int MaxText = 16 * 1024;
+
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly string? _path;
     private bool _dirty;
@@ -34,6 +40,14 @@ public sealed class Preferences
         string[] lines;
         try
         {
+            var length = new FileInfo(source).Length;
+            if (length > MaxFileBytes)
+            {
+                Log.Warning($"[Prefs] {source} holds {length} bytes, more than preferences ever need ({MaxFileBytes}); moved aside, using defaults.");
+                MoveAside(source);
+                return prefs;
+            }
+
             lines = File.ReadAllLines(source, Encoding.UTF8);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -76,7 +90,17 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(key, new Entry(value, null));
 
-    public void SetString(string key, string value) => Set(key, new Entry(0, value ?? string.Empty));
+    /// <summary>Sets a text; a key or value longer than <see cref="MaxText"/> is refused with a warning and the old value kept.</summary>
+    public void SetString(string key, string value)
+    {
+        if (value is { Length: > MaxText })
+        {
+            Log.Warning($"[Prefs] Not kept: '{Excerpt(key)}' would hold {value.Length} characters (at most {MaxText}).");
+            return;
+        }
+
+        Set(key, new Entry(0, value ?? string.Empty));
+    }
 
     public void DeleteKey(string key) => _dirty |= _entries.Remove(key);
 
@@ -113,6 +137,20 @@ public sealed class Preferences
         }
     }
 
+    private static string Excerpt(string text) => text.Length <= 40 ? text : text[..40] + "…";
+
+    private static void MoveAside(string path)
+    {
+        try
+        {
+            File.Move(path, $"{path}.bad-{SystemWallClock.Current.UtcNow:yyyyMMddHHmmss}", overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Prefs] Cannot move {path} aside: {e.Message}");
+        }
+    }
+
     private static void KeepAside(string path)
     {
         try
@@ -128,6 +166,12 @@ public sealed class Preferences
     private void Set(string key, Entry entry)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (key.Length > MaxText)
+        {
+            Log.Warning($"[Prefs] Not kept: a key of {key.Length} characters (at most {MaxText}).");
+            return;
+        }
+
         if (_entries.TryGetValue(key, out var old) && old == entry)
         {
             return;
@@ -139,11 +183,18 @@ public sealed class Preferences
 
     private bool TryReadLine(string line)
     {
+        // A key and a value, each at most MaxText characters escaped six to one, and the frame around them.
+        if (line.Length > (12 * MaxText) + 64)
+        {
+            return false;
+        }
+
         try
         {
             using var doc = JsonDocument.Parse(line);
             var root = doc.RootElement;
-            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("k", out var k) || k.ValueKind != JsonValueKind.String)
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty("k", out var k)
+                || k.ValueKind != JsonValueKind.String || k.GetString()!.Length > MaxText)
             {
                 return false;
             }
@@ -154,7 +205,7 @@ public sealed class Preferences
                 return true;
             }
 
-            if (root.TryGetProperty("s", out var s) && s.ValueKind == JsonValueKind.String)
+            if (root.TryGetProperty("s", out var s) && s.ValueKind == JsonValueKind.String && s.GetString()!.Length <= MaxText)
             {
                 _entries[k.GetString()!] = new Entry(0, s.GetString()!);
                 return true;

@@ -30,6 +30,7 @@ public static class SaveFrame
     /// <summary>
     /// The payload of an envelope written with a version between 1 and <paramref name="maxVersion"/>.
     /// A length above <paramref name="maxPayload"/> or beyond the data is refused before any copy.
+    /// An intact envelope with a higher version throws <see cref="NewerFormatException"/>.
     /// </summary>
     public static ReadOnlyMemory<byte> Unwrap(ReadOnlyMemory<byte> data, ushort maxVersion, int maxPayload, out ushort version)
     {
@@ -45,18 +46,8 @@ public static class SaveFrame
         }
 
         version = BinaryPrimitives.ReadUInt16LittleEndian(span[4..]);
-        if (version == 0 || version > maxVersion)
-        {
-            throw new InvalidDataException($"Save format version {version} is not supported (newest known: {maxVersion}).");
-        }
-
-        if (BinaryPrimitives.ReadUInt16LittleEndian(span[6..]) != 0)
-        {
-            throw new InvalidDataException("The save carries unknown flags.");
-        }
-
         var length = BinaryPrimitives.ReadInt32LittleEndian(span[8..]);
-        if (length < 0 || length > maxPayload || length > span.Length - HeaderSize - ChecksumSize)
+        if (length < 0 || (length > maxPayload && version <= maxVersion) || length > span.Length - HeaderSize - ChecksumSize)
         {
             throw new InvalidDataException($"The save declares {length} payload bytes, which the file cannot hold.");
         }
@@ -66,6 +57,23 @@ public static class SaveFrame
         if (!CryptographicOperations.FixedTimeEquals(hash, span.Slice(HeaderSize + length, ChecksumSize)))
         {
             throw new InvalidDataException("The save is damaged (checksum mismatch).");
+        }
+
+        // Only an intact envelope can be told apart from damage: later builds keep this envelope
+        // and change what is inside, so an intact one with a higher version is theirs.
+        if (version > maxVersion)
+        {
+            throw new NewerFormatException($"Save format version {version} is newer than this build reads ({maxVersion}).");
+        }
+
+        if (version == 0)
+        {
+            throw new InvalidDataException("Save format version 0 is not a version.");
+        }
+
+        if (BinaryPrimitives.ReadUInt16LittleEndian(span[6..]) != 0)
+        {
+            throw new InvalidDataException("The save carries unknown flags.");
         }
 
         return data.Slice(HeaderSize, length);

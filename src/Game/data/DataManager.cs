@@ -30,10 +30,33 @@ public class DataManager : LazySingleton<DataManager>
     /// <summary>Catalogue indices whose level-list cells must be redrawn.</summary>
     public List<int> needUpdateLevel = new();
 
-    static DataManager() => StaticState.Register(static () => OnDataLoaded = null);
+    /// <summary>Why the stage catalogue could not be read, set by the scene; null when it was read.</summary>
+    public string? catalogueError;
+
+    // Saved levels the catalogue does not know: written back unchanged, so a catalogue that lost
+    // levels cannot erase the progress made on them.
+    private readonly List<StageData> _unknownSaved = new();
+    private string? _saveBlocked;
+    private bool _saveFailureTold;
+
+    static DataManager() => StaticState.Register(static () =>
+    {
+        OnDataLoaded = null;
+        OnProblem = null;
+    });
 
     /// <summary>Raised once per run, at the end of loading. Subscribe when created, before any component starts.</summary>
     public static event Action? OnDataLoaded;
+
+    /// <summary>
+    /// Raised on the main thread when the player's data is in trouble: the catalogue is unreadable
+    /// (at load), a save from a later build was kept aside (at load), or a save failed (once, until a
+    /// save succeeds again). The interface tells the player; the reason is already in the log.
+    /// </summary>
+    public static event Action<DataProblem>? OnProblem;
+
+    /// <summary>Why saving is off for this run (an unreadable catalogue or save), or null while saves are written.</summary>
+    public string? SaveBlocked => _saveBlocked;
 
     public ThumbnailManager ThumbnailAsset => thumbnailAsset;
 
@@ -80,19 +103,44 @@ public class DataManager : LazySingleton<DataManager>
         Log.Info("Reset game data");
     }
 
-    /// <summary>Writes the unlocked levels and the user record. Before loading it does nothing.</summary>
-    public void Save()
+    /// <summary>
+    /// Writes the unlocked levels and the user record; returns whether they reached the disk. Before
+    /// loading it does nothing; while saving is blocked (see <see cref="SaveBlocked"/>) it writes
+    /// nothing, so the save on disk stays the one the player's progress is in.
+    /// </summary>
+    public bool Save()
     {
         if (gameData is null)
         {
-            return;
+            return false;
+        }
+
+        if (_saveBlocked is not null)
+        {
+            Log.Warning("[SaveData] Not saved: " + _saveBlocked);
+            return false;
         }
 
         var watch = Stopwatch.StartNew();
-        gameData.stages = stagesAsset?.stageSaveList ?? new List<StageData>();
+        var stages = stagesAsset?.stageSaveList ?? new List<StageData>();
+        stages.AddRange(_unknownSaved);
+        gameData.stages = stages;
         Log.Info("ConvertData in " + Ms(watch) + "ms");
-        FileExtend.SaveData<GameData>(SaveName, gameData);
+        var failure = FileExtend.SaveData<GameData>(SaveName, gameData);
         Log.Info("SaveData in " + Ms(watch) + "ms");
+        if (failure is null)
+        {
+            _saveFailureTold = false;
+            return true;
+        }
+
+        if (!_saveFailureTold)
+        {
+            _saveFailureTold = true;
+            Raise(new DataProblem(DataProblemKind.SaveFailed, failure));
+        }
+
+        return false;
     }
 
     /// <summary>Puts the catalogue back in its shipped state and erases all saved state (for the authors, before a build).</summary>
@@ -127,16 +175,37 @@ public class DataManager : LazySingleton<DataManager>
     {
         var watch = Stopwatch.StartNew();
         var fresh = new GameData();
-        var loaded = FileExtend.LoadData<GameData>(SaveName);
+        var outcome = FileExtend.LoadDataOutcome<GameData>(SaveName);
+        var loaded = outcome.Value;
+        CheckCatalogue();
+        if (loaded is null && outcome.Unreadable > 0)
+        {
+            _saveBlocked ??= "the save exists but cannot be read (" + string.Join("; ", outcome.Rejected) + ")";
+        }
+
+        if (outcome.KeptNewer.Count > 0)
+        {
+            Raise(new DataProblem(DataProblemKind.NewerSaveKeptAside, "kept aside as " + string.Join(", ", outcome.KeptNewer.Select(Path.GetFileName))));
+        }
+
         if (loaded is not null)
         {
             if (loaded.stages is { Count: > 0 } && stagesAsset is not null)
             {
                 foreach (var stage in loaded.stages)
                 {
-                    if (stage is { isUnlocked: true })
+                    if (stage is not { isUnlocked: true })
+                    {
+                        continue;
+                    }
+
+                    if (stagesAsset.list.Any(own => own.level == stage.level))
                     {
                         stagesAsset.LoadLevelFromData(stage);
+                    }
+                    else
+                    {
+                        _unknownSaved.Add(stage);
                     }
                 }
             }
@@ -154,6 +223,22 @@ public class DataManager : LazySingleton<DataManager>
         LanternManager.Instance?.Init(null);
         OnDataLoaded?.Invoke();
     }
+
+    /// <summary>A catalogue that could not be read, or holds no level, is not the one any save was made for: saving stops.</summary>
+    private void CheckCatalogue()
+    {
+        var problem = catalogueError ?? (stagesAsset is not { list.Count: > 0 } ? "the level catalogue holds no level" : null);
+        if (problem is null)
+        {
+            return;
+        }
+
+        _saveBlocked = "the level catalogue cannot be used (" + problem + ")";
+        Log.Error("[Stages] " + _saveBlocked + "; progress is not saved this run");
+        Raise(new DataProblem(DataProblemKind.CatalogueUnreadable, problem));
+    }
+
+    private static void Raise(DataProblem problem) => OnProblem?.Invoke(problem);
 
     private static string Ms(Stopwatch watch) => watch.ElapsedMilliseconds.ToString(CultureInfo.InvariantCulture);
 }

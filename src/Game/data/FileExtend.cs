@@ -13,7 +13,7 @@ namespace Rubout.Game.Data;
 public partial class FileExtend : Component
 {
     /// <summary>No save is bigger than this; a larger file is refused unread.</summary>
-    public const long MaxSaveBytes = SaveCodecReader.MaxPayload + SaveFrame.HeaderSize + SaveFrame.ChecksumSize + 1024;
+    public const long MaxSaveBytes = SaveLimits.MaxFileBytes;
 
     public static FileExtend? instance;
 
@@ -37,8 +37,12 @@ public partial class FileExtend : Component
     /// <summary>The last reachability read: 0 none, 1 mobile data, 2 local network.</summary>
     public static int network;
 
-    /// <summary>Writes <paramref name="data"/> as a <typeparamref name="T"/> to the save file named <paramref name="fileName"/>.gd. Failures are logged, never thrown; the previous file then stands.</summary>
-    public static void SaveData<T>(string fileName, object data)
+    /// <summary>
+    /// Writes <paramref name="data"/> as a <typeparamref name="T"/> to the save file named
+    /// <paramref name="fileName"/>.gd. Failures are logged, never thrown; the previous file and its
+    /// backups then stand. Returns the reason of a failure, or null when the save is on disk.
+    /// </summary>
+    public static string? SaveData<T>(string fileName, object data)
         where T : class
     {
         try
@@ -46,14 +50,16 @@ public partial class FileExtend : Component
             var path = FileNameToPath(fileName + ".gd");
             var existed = File.Exists(path);
             var record = (T)data;
-            BackedUpFile.Write(path, SaveCodec.EncodeFile(record));
+            BackedUpFile.Write(path, SaveCodec.EncodeFile(record), static previous => SaveCodecReader.DecodeFile<T>(previous));
             Log.Info(existed
                 ? "[SaveData] Done: " + fileName + " " + Now().ToString(CultureInfo.CurrentCulture) + "\n" + path
                 : "[SaveData] Done: " + fileName + "\n" + path);
+            return null;
         }
         catch (Exception e)
         {
             Log.Error("[SaveData] Exception: " + fileName + " " + e.Message);
+            return e.Message;
         }
         finally
         {
@@ -63,6 +69,13 @@ public partial class FileExtend : Component
 
     /// <summary>The record in the save file named <paramref name="fileName"/>.gd, from its newest good copy; none when there is none.</summary>
     public static T? LoadData<T>(string fileName)
+        where T : class => LoadDataOutcome<T>(fileName).Value;
+
+    /// <summary>
+    /// What loading the save file named <paramref name="fileName"/>.gd found: the record from its
+    /// newest good copy, and the copies it could not use.
+    /// </summary>
+    public static LoadOutcome<T> LoadDataOutcome<T>(string fileName)
         where T : class
     {
         try
@@ -71,14 +84,14 @@ public partial class FileExtend : Component
             if (!BackedUpFile.AnyExists(path))
             {
                 Log.Warning("[LoadData] Error " + fileName + " NOT found");
-                return null;
+                return new LoadOutcome<T>(null, null, []);
             }
 
             var outcome = BackedUpFile.Load(path, MaxSaveBytes, SaveCodecReader.DecodeFile<T>);
             if (outcome.Value is null)
             {
                 Log.Error("[LoadData]: Exception: " + fileName + " " + string.Join("; ", outcome.Rejected));
-                return null;
+                return outcome;
             }
 
             if (outcome.Source != path)
@@ -88,12 +101,12 @@ public partial class FileExtend : Component
             }
 
             Log.Info("[LoadData] Done: " + fileName);
-            return outcome.Value;
+            return outcome;
         }
         catch (Exception e)
         {
             Log.Error("[LoadData]: Exception: " + fileName + " " + e.Message);
-            return null;
+            return new LoadOutcome<T>(null, null, [e.Message]) { Unreadable = 1 };
         }
         finally
         {

@@ -14,12 +14,26 @@ public static class SaveCodec
 
     public const string TypeKey = "$type";
 
-    /// <summary>The encoded graph of one of the save record types; any other object is refused.</summary>
+    /// <summary>
+    /// The encoded graph of one of the save record types; any other object is refused. So is a graph
+    /// the reader would refuse (see <see cref="SaveLimits"/>), with <see cref="InvalidDataException"/>:
+    /// writing it would replace a good save with one that cannot be read back.
+    /// </summary>
     public static byte[] Encode(object data)
     {
         var writer = new CborWriter(CborConformanceMode.Strict, convertIndefiniteLengthEncodings: true);
         Write(writer, data);
-        return writer.Encode();
+        var bytes = writer.Encode();
+        Refuse(SaveLimits.CheckPayload(bytes.Length));
+        return bytes;
+    }
+
+    private static void Refuse(string? reason)
+    {
+        if (reason is not null)
+        {
+            throw new InvalidDataException("The save cannot be written: " + reason + ".");
+        }
     }
 
     /// <summary>The framed file content of one of the save record types.</summary>
@@ -70,6 +84,7 @@ public static class SaveCodec
         }
         else
         {
+            Refuse(SaveLimits.CheckStageCount(g.stages.Count));
             w.WriteStartArray(g.stages.Count);
             foreach (var stage in g.stages)
             {
@@ -137,6 +152,7 @@ public static class SaveCodec
 
     private static void Text(CborWriter w, string name, string? value)
     {
+        Refuse(SaveLimits.CheckText(name, value));
         w.WriteTextString(name);
         if (value is null)
         {

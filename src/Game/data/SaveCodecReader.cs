@@ -9,19 +9,22 @@ namespace Rubout.Game.Data;
 /// </summary>
 public static partial class SaveCodecReader
 {
-    public const int MaxPayload = 8 * 1024 * 1024;
-    public const int MaxStages = 100_000;
-    public const int MaxMembers = 64;
-    public const int MaxText = 4096;
-    public const int MaxSkipDepth = 16;
+    public const int MaxPayload = SaveLimits.MaxPayload;
+    public const int MaxStages = SaveLimits.MaxStages;
+    public const int MaxMembers = SaveLimits.MaxMembers;
+    public const int MaxText = SaveLimits.MaxText;
+    public const int MaxSkipDepth = SaveLimits.MaxSkipDepth;
 
-    /// <summary>The record held by a framed save file, which must be a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// The record held by a framed save file, which must be a <typeparamref name="T"/>: a well-formed
+    /// file of another record type is as unusable as a damaged one, and is reported the same way.
+    /// </summary>
     public static T DecodeFile<T>(ReadOnlyMemory<byte> file)
         where T : class
     {
         var payload = SaveFrame.Unwrap(file, SaveCodec.Version, MaxPayload, out _);
         var graph = Decode(payload);
-        return graph as T ?? throw new InvalidCastException($"The save holds a {graph.GetType().Name}, not a {typeof(T).Name}.");
+        return graph as T ?? throw new InvalidDataException($"The save holds a {graph.GetType().Name}, not a {typeof(T).Name}.");
     }
 
     /// <summary>The record graph of an unframed payload.</summary>

@@ -22,6 +22,18 @@ public class LevelManager : Component
     public Level? levelInstance;
     public string Adrress = string.Empty;
 
+    /// <summary>Levels that cannot be played this run, by name, with the reason: left out at start or failed to build.</summary>
+    public Dictionary<string, string> unplayable = new(StringComparer.Ordinal);
+
+    static LevelManager() => StaticState.Register(static () => OnLevelUnplayable = null);
+
+    /// <summary>
+    /// Raised on the main thread when the level the player was to play cannot be built: its name and
+    /// the reason (already logged). The game then moves on to the next level, so the screen never
+    /// stays empty; the interface tells the player.
+    /// </summary>
+    public static event Action<string, string>? OnLevelUnplayable;
+
     [NonSerialized]
     private AssetHandle? _currentHandle;
     [NonSerialized]
@@ -83,7 +95,36 @@ public class LevelManager : Component
             _currentHandle = handle;
             currentLevel = level;
             InitLevel();
+            return;
         }
+
+        var name = handle.Address.StartsWith(AddressPrefix, StringComparison.Ordinal) ? handle.Address[AddressPrefix.Length..] : handle.Address;
+        var reason = handle.OperationException is InvalidKeyException && unplayable.TryGetValue(name, out var known) ? known
+            : handle.OperationException?.Message ?? "it holds no level";
+        Loader.Release(handle);
+        Unplayable(name, reason);
+    }
+
+    /// <summary>Reports a level that cannot be played and goes on to the next playable one, unlocking it as a skipped level would.</summary>
+    private void Unplayable(string name, string reason)
+    {
+        unplayable[name] = reason;
+        Log.Error($"[Level] {name} cannot be played: {reason}");
+        OnLevelUnplayable?.Invoke(name, reason);
+        var data = DataManager.Instance;
+        var stages = data.StagesAsset;
+        var from = data.CurrentStage;
+        var next = stages?.list.FirstOrDefault(s => from is not null && s.index > from.index && s.name is not null && !unplayable.ContainsKey(s.name))
+            ?? stages?.list.FirstOrDefault(s => s.isUnlocked && s.name is not null && !unplayable.ContainsKey(s.name));
+        if (next is null)
+        {
+            Log.Error("[Level] No level can be played");
+            return;
+        }
+
+        next.isUnlocked = true;
+        data.CurrentStage = next;
+        this.PostEvent(EventID.InitLevel);
     }
 
     public void OnCompletedNextLevel(AssetHandle handle)
@@ -100,7 +141,7 @@ public class LevelManager : Component
     {
         if (exception is not InvalidKeyException)
         {
-            Log.Info(exception.Message);
+            Log.Warning($"[Level] {handle.Address} failed to build: {exception.Message}");
         }
     }
 

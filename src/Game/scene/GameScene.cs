@@ -65,7 +65,7 @@ public static class GameScene
         new GameObject(nameof(FileExtend)).AddComponent<FileExtend>();
 
         var data = new GameObject(nameof(DataManager)).AddComponent<DataManager>();
-        data.stagesAsset = StagesAssetFile.Load(contentRoot);
+        data.stagesAsset = StagesAssetFile.Load(contentRoot, out data.catalogueError);
         data.gameConfig = new GameConfig();
 
         _ = LanternManager.Instance;

@@ -25,10 +25,14 @@ public static class GameplaySetup
         StageGeometry.CreateCamera();
 
         var levels = LevelFolder.InContent(contentRoot);
-        RegisterLevels(AssetLoader.Of(world), levels);
+        var unplayable = RegisterLevels(AssetLoader.Of(world), levels);
         // Drawn on worker threads: start-up never waits for thumbnails, however many levels there are.
         _ = ThumbnailBuilder.LoadInBackground(world, levels, data.thumbnailAsset);
-        new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
+        var manager = new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
+        foreach (var (name, reason) in unplayable)
+        {
+            manager.unplayable[name] = reason;
+        }
 
         var core = new GameObject(nameof(GameCoreManager)).AddComponent<GameCoreManager>();
         core.pencil = MakePencil(Path.Combine(contentRoot, "Art", "pencil.svg"));
@@ -37,11 +41,16 @@ public static class GameplaySetup
         effects.efxWin = MakeWinBurst(Path.Combine(contentRoot, "Art", "confetti.svg"));
     }
 
-    /// <summary>Every level under "Level/" + its name; each is built when first asked for, its art drawn on a worker thread.</summary>
-    public static void RegisterLevels(AssetLoader loader, IReadOnlyList<LevelFolder> levels)
+    /// <summary>
+    /// Every level under "Level/" + its name; each is built when first asked for, its art drawn on a
+    /// worker thread. A level whose level.json cannot be read is left out with one error line, and
+    /// returned with its reason: one bad level never keeps the others from play.
+    /// </summary>
+    public static Dictionary<string, string> RegisterLevels(AssetLoader loader, IReadOnlyList<LevelFolder> levels)
     {
         ArgumentNullException.ThrowIfNull(loader);
         ArgumentNullException.ThrowIfNull(levels);
+        var unplayable = new Dictionary<string, string>(StringComparer.Ordinal);
         if (levels.Count == 0)
         {
             Log.Warning("[Levels] No levels in the content");
@@ -49,10 +58,23 @@ public static class GameplaySetup
 
         foreach (var level in levels)
         {
+            try
+            {
+                _ = level.Definition;
+            }
+            catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"[Levels] {level.Name} left out of play: {e.Message}");
+                unplayable[level.Name] = e.Message;
+                continue;
+            }
+
             loader.Register(LevelManager.AddressPrefix + level.Name,
                 () => LevelTemplateBuilder.Prepare(level),
                 prepared => LevelTemplateBuilder.Assemble((PreparedLevel)prepared));
         }
+
+        return unplayable;
     }
 
     private static GameObject MakePencil(string path)
@@ -60,11 +82,17 @@ public static class GameplaySetup
         var pencil = new GameObject("Pencil");
         var renderer = pencil.AddComponent<SpriteRenderer>();
         renderer.SortingOrder = 6000;
-        if (File.Exists(path))
+        try
         {
             var raster = SvgArt.Load(path).Rasterize("pencil");
             // The tip sits at the pointer: the bottom-left corner of the drawing.
             renderer.Sprite = new Sprite(raster.Texture, pivot: new Vector2(0.04f, 0.06f), pixelsPerUnit: 100f, name: "pencil");
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException or KeyNotFoundException)
+        {
+            // A decoration: the game plays on with a plain dot for the tip.
+            Log.Warning($"[Art] Pencil art unusable ({e.Message}); drawing a plain tip");
+            renderer.Sprite = new Sprite(PlainShapes.Disc(24, 0x3A3330FF, "pencil"), pixelsPerUnit: 100f, name: "pencil");
         }
 
         pencil.SetActive(false);
@@ -76,13 +104,26 @@ public static class GameplaySetup
         var burst = new GameObject("EfxWin");
         burst.SetActive(false);
         var effect = burst.AddComponent<WinBurst>();
-        if (File.Exists(path))
+        try
         {
             var art = SvgArt.Load(path);
             foreach (var id in art.GroupIds)
             {
                 var raster = art.Rasterize(id);
                 effect.pieces.Add(new Sprite(raster.Texture, pixelsPerUnit: 100f, name: id));
+            }
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException or KeyNotFoundException)
+        {
+            Log.Warning($"[Art] Confetti art unusable ({e.Message}); bursting plain pieces");
+            effect.pieces.Clear();
+        }
+
+        if (effect.pieces.Count == 0)
+        {
+            foreach (var (colour, i) in new uint[] { 0xE8505BFF, 0xF9D56EFF, 0x14B1ABFF, 0x6A8CD8FF }.Select((c, i) => (c, i)))
+            {
+                effect.pieces.Add(new Sprite(PlainShapes.Disc(18, colour, "confetti " + i), pixelsPerUnit: 100f, name: "confetti " + i));
             }
         }
 

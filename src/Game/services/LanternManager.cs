@@ -21,6 +21,12 @@ public class LanternManager : PersistentLazySingleton<LanternManager>
     public const string KeyCheckInterPause = "is_check_inter_application_pause";
     public const string KeyShowAoa = "is_show_aoa";
 
+    /// <summary>The map type registered as the remote default.</summary>
+    public const int DefaultTypeMap = 1;
+
+    /// <summary>How much of a refused remote value a log line shows.</summary>
+    public const int LoggedExcerpt = 40;
+
     public bool lanternIsReady;
     public int _typeDefault = 2;
     public PropertyInfo[]? propertyInfo;
@@ -63,7 +69,7 @@ public class LanternManager : PersistentLazySingleton<LanternManager>
     {
         OutsideServices.RemoteConfig.SetDefaults(new Dictionary<string, object>
         {
-            [KeyTypeMap] = 1,
+            [KeyTypeMap] = DefaultTypeMap,
             [KeyTimeShowAd] = 20,
             [KeyRatingConfig] = 0,
             [KeyCheckInterPause] = 0,
@@ -90,12 +96,17 @@ public class LanternManager : PersistentLazySingleton<LanternManager>
         }
 
         var config = data.GameConfig;
-        Apply(remote, KeyTypeMap, text => data.TypeMap = text.Length == 0 ? _typeDefault : ParseInt(text));
+        // A map type that is not a usable number falls back to the registered default, not to "none chosen".
+        if (!Apply(remote, KeyTypeMap, text => data.TypeMap = text.Length == 0 ? _typeDefault : ParseCount(text)))
+        {
+            data.TypeMap = DefaultTypeMap;
+        }
+
         Apply(remote, KeyTimeShowAd, text =>
         {
             if (text.Length > 0)
             {
-                config.timePlayToShowAds = ParseInt(text);
+                config.timePlayToShowAds = ParseCount(text);
             }
         });
         Apply(remote, KeyRatingConfig, text => config.isShowRate = ParseInt(text) == 1);
@@ -180,16 +191,28 @@ public class LanternManager : PersistentLazySingleton<LanternManager>
 
     private static int ParseInt(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
-    private static void Apply(IRemoteConfigService remote, string key, Action<string> apply)
+    /// <summary>A whole number of seconds, of ads, of a kind: never below zero.</summary>
+    private static int ParseCount(string text)
+    {
+        var value = ParseInt(text);
+        return value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(text), "below zero");
+    }
+
+    /// <summary>Applies one remote value; false (with a warning) when it is not usable and nothing was changed.</summary>
+    private static bool Apply(IRemoteConfigService remote, string key, Action<string> apply)
     {
         var text = remote.GetString(key);
         try
         {
             apply(text);
+            return true;
         }
-        catch (Exception e) when (e is FormatException or OverflowException)
+        catch (Exception e) when (e is FormatException or OverflowException or ArgumentOutOfRangeException)
         {
-            Log.Warning("[Lantern] Remote value of " + key + " is not a whole number: \"" + text + "\"; kept the current value.");
+            var shown = text.Length <= LoggedExcerpt ? text : text[..LoggedExcerpt] + "… (" + text.Length.ToString(CultureInfo.InvariantCulture) + " characters)";
+            var why = e is ArgumentOutOfRangeException ? "is below zero" : "is not a whole number";
+            Log.Warning("[Lantern] Remote value of " + key + " " + why + ": \"" + shown + "\"; kept the default.");
+            return false;
         }
     }
 }

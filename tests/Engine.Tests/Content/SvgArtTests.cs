@@ -55,7 +55,7 @@ public sealed class SvgArtTests
 
     [Theory]
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><g id="a"/></svg>""", "b", typeof(KeyNotFoundException))]
-    [InlineData("""<!DOCTYPE svg [<!ENTITY x SYSTEM "file:///etc/passwd">]><svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">&x;</svg>""", null, typeof(System.Xml.XmlException))]
+    [InlineData("""<!DOCTYPE svg [<!ENTITY x SYSTEM "file:///etc/passwd">]><svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10">&x;</svg>""", null, typeof(InvalidDataException))]
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg"><g id="a"/></svg>""", "a", typeof(InvalidDataException))]
     [InlineData("""<html/>""", null, typeof(InvalidDataException))]
     public void BadPicturesAndMissingGroupsFailClearly(string svg, string? group, Type failure)

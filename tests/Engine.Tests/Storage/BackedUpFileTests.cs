@@ -42,7 +42,9 @@ public sealed class BackedUpFileTests : IDisposable
         Assert.Equal(2, outcome.Rejected.Count);
         Assert.False(File.Exists(SavePath));
         Assert.Single(Directory.GetFiles(_dir, "GameData.gd.bad-*"));
-        Assert.Single(capture.TextsAt(LogLevel.Warning));
+        // The damaged backup goes aside too: left in place, rotation would carry it over good copies.
+        Assert.Single(Directory.GetFiles(_dir, "GameData.gd.bak1.bad-*"));
+        Assert.Equal(2, capture.TextsAt(LogLevel.Warning).Count);
 
         // With the damaged primary gone, the next write cannot push a good backup out.
         BackedUpFile.Write(SavePath, Encode("after"));

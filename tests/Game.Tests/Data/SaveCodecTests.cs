@@ -24,7 +24,7 @@ public sealed class SaveCodecTests
         var game = new GameData { typeMap = 4, isSetupRemoteConfig = true, stages = Enumerable.Range(0, 50).Select(Members.Odd).ToList() };
         var file = SaveCodec.EncodeFile(game);
         Members.Same(game, SaveCodecReader.DecodeFile<GameData>(file));
-        Assert.Throws<InvalidCastException>(() => SaveCodecReader.DecodeFile<StageData>(file));
+        Assert.Throws<InvalidDataException>(() => SaveCodecReader.DecodeFile<StageData>(file));
         Assert.IsType<UserData>(SaveCodecReader.DecodeFile<UserData>(SaveCodec.EncodeFile(new UserData())));
         Assert.Throws<NotSupportedException>(() => SaveCodec.Encode(new GameConfig()));
     }

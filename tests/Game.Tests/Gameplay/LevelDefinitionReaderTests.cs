@@ -48,9 +48,13 @@ public sealed class LevelDefinitionReaderTests
     }
 
     [Theory]
-    [InlineData("""{ "parts": [ { "name": "a", "parent": "b" }, { "name": "b" } ] }""", "parent 'b'")]
-    [InlineData("""{ "parts": [ { "name": "a" } ], "animations": { "1": { "duration": 1, "bones": { "ghost": [ { "t": 0, "x": 1 } ] } } } }""", "unknown part 'ghost'")]
-    [InlineData("""{ "parts": [ { "name": "a" } ], "animations": { "1": { "duration": 1, "bones": { "a": [ { "t": 0, "x": 1, "ease": "wobbly" } ] } } } }""", "Unknown ease 'wobbly'")]
+    [InlineData("""{ "parts": [ { "name": "a", "parent": "b" }, { "name": "b" } ] }""", "parts[0].parent: 'b' does not come before it")]
+    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "animations": { "1": { "duration": 1, "bones": { "ghost": [ { "t": 0, "x": 1 } ] } } } }""", "bones.ghost: not a part")]
+    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "animations": { "1": { "duration": 1, "bones": { "a": [ { "t": 0, "x": 1, "ease": "wobbly" } ] } } } }""", "'wobbly' is not an ease")]
+    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": false } ] }""", "an erase level needs at least one required card")]
+    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "hints": [ [ 1 ] ] }""", "hints[0]: needs two finite numbers")]
+    [InlineData("""{ "parts": null }""", "parts: missing")]
+    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "kind": 5 }""", "$.kind")]
     public void BadLevelsFailWithAMessageThatNamesTheProblem(string json, string expected)
     {
         var e = Assert.Throws<InvalidDataException>(() => LevelDefinitionReader.ToSkeleton(LevelDefinitionReader.Parse("Level_9", json)));

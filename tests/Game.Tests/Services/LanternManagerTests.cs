@@ -36,8 +36,10 @@ public sealed class LanternManagerTests : IDisposable
         { "{\"rating_config\":\"1\",\"is_show_aoa\":\"0\"}", 20, true, 1, false },
         { "{\"type_map\":\"\"}", 20, false, 2, true },
         { "{\"type_map\":\"3\"}", 20, false, 3, true },
-        // Not whole numbers: that key keeps its value, the others still apply.
-        { "{\"type_map\":\"x\",\"time_show_ad\":\"4.5\",\"rating_config\":\"1\"}", 33, true, -7, true },
+        // Not whole numbers: that key keeps its value (the map type its registered default), the others still apply.
+        { "{\"type_map\":\"x\",\"time_show_ad\":\"4.5\",\"rating_config\":\"1\"}", 33, true, 1, true },
+        // Below zero: refused the same way.
+        { "{\"type_map\":\"-3\",\"time_show_ad\":\"-20\"}", 33, false, 1, true },
         { "{\"is_show_aoa\":\"\",\"rating_config\":\"99999999999\"}", 20, false, 1, true },
     };
 

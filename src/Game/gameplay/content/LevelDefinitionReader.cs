@@ -17,11 +17,30 @@ public static class LevelDefinitionReader
         MaxDepth = 16,
     };
 
+    /// <summary>
+    /// The level in <paramref name="json"/>, checked (see <see cref="LevelDefinitionCheck"/>). Any
+    /// fault of the file, malformed or not what a level holds, is one <see cref="InvalidDataException"/>
+    /// naming the level, the field and the reason; nothing else escapes.
+    /// </summary>
     public static LevelDefinition Parse(string name, string json)
     {
-        var level = JsonSerializer.Deserialize<LevelDefinition>(json, Options)
-            ?? throw new InvalidDataException($"Level '{name}' is empty.");
+        LevelDefinition? level;
+        try
+        {
+            level = JsonSerializer.Deserialize<LevelDefinition>(json, Options);
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"Level '{name}' (level.json): {e.Path ?? "$"}: {e.Message}", e);
+        }
+        catch (Exception e) when (e is NotSupportedException or ArgumentException or InvalidOperationException or FormatException or OverflowException)
+        {
+            throw new InvalidDataException($"Level '{name}' (level.json): {e.Message}", e);
+        }
+
+        level = level ?? throw new InvalidDataException($"Level '{name}' is empty.");
         level.Name = name;
+        LevelDefinitionCheck.Check(level);
         return level;
     }
 
