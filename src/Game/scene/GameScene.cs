@@ -32,8 +32,8 @@ public static class GameScene
         AudioSetup.Build(world);
         SwitchSetup.Build();
         GameplaySetup.Build(world);
-        RiddleSetup.Build(world);
         var ui = UISetup.Build(world);
+        HudLayout.Build(world, ui.Art);
         AdsSetup.Build(world, contentRoot, ui.Art);
         Log.Info("[Game] Scene built");
     }
@@ -71,5 +71,6 @@ public static class GameScene
         _ = LanternManager.Instance;
         new GameObject(nameof(TallyHelper)).AddComponent<TallyHelper>();
         new GameObject(nameof(KithHelper)).AddComponent<KithHelper>();
+        new GameObject(nameof(NotificationManager)).AddComponent<NotificationManager>();
     }
 }
