@@ -72,8 +72,10 @@ public sealed class Canvas : Component
     public static void ForceUpdateCanvases(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        foreach (var canvas in world.Rendering.RootCanvases)
+        var roots = world.Rendering.RootCanvases;
+        for (var i = 0; i < roots.Count; i++)
         {
+            var canvas = roots[i];
             canvas.FitToScreen();
             LayoutRebuilder.Rebuild(canvas.RectTransform);
         }

@@ -95,12 +95,13 @@ public sealed class Image : Graphic, ILayoutElement
         bottom *= sy;
         top *= sy;
 
-        float[] xs = { rect.X, rect.X + left, rect.XMax - right, rect.XMax };
-        float[] ys = { rect.Y, rect.Y + bottom, rect.YMax - top, rect.YMax };
+        // On the stack: sliced panels and buttons are drawn every frame and must not feed the collector.
+        Span<float> xs = stackalloc float[] { rect.X, rect.X + left, rect.XMax - right, rect.XMax };
+        Span<float> ys = stackalloc float[] { rect.Y, rect.Y + bottom, rect.YMax - top, rect.YMax };
         var w = s.Region.Width;
         var h = s.Region.Height;
-        float[] us = { 0, b.X / w, 1 - (b.Z / w), 1 };
-        float[] vs = { 0, b.Y / h, 1 - (b.W / h), 1 };
+        Span<float> us = stackalloc float[] { 0, b.X / w, 1 - (b.Z / w), 1 };
+        Span<float> vs = stackalloc float[] { 0, b.Y / h, 1 - (b.W / h), 1 };
         for (var j = 0; j < 3; j++)
         {
             for (var i = 0; i < 3; i++)

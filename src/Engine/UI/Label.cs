@@ -71,8 +71,10 @@ public sealed class Label : Graphic, ILayoutElement
             var line = layout.Lines[l];
             var x0 = rect.X + ((rect.Width - line.Width) * Alignment.Horizontal());
             var baseline = top - (l * layout.LineHeight) - layout.Ascent - ((layout.LineHeight - (layout.LineHeight / LineSpacing)) / 2f);
-            foreach (var g in line.Glyphs)
+            var glyphs = line.Glyphs;
+            for (var i = 0; i < glyphs.Count; i++)
             {
+                var g = glyphs[i];
                 if (g.IsSpace || GameObject.World.Glyphs.Get(g.Font, g.Glyph, pixelSize) is not { } image)
                 {
                     continue;

@@ -10,6 +10,11 @@ namespace Rubout.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Scene.Component, ILayoutElement
 {
+    // Reused from frame to frame: arranging runs every frame for every group.
+    private readonly List<RectTransform> _children = new();
+    private readonly List<float> _sizes = new();
+    private readonly List<RectTransform> _measured = new();
+
     public Padding Padding { get; set; }
 
     public float Spacing { get; set; }
@@ -42,16 +47,25 @@ public abstract class LayoutGroup : Scene.Component, ILayoutElement
 
         var main = IsVertical ? 1 : 0;
         var cross = 1 - main;
-        var children = LayoutRebuilder.LayoutChildren(self).ToList();
+        var children = _children;
+        LayoutRebuilder.LayoutChildren(self, children);
         var size = self.Size;
         var inner = new Vector2(size.X - Padding.Left - Padding.Right, size.Y - Padding.Top - Padding.Bottom);
-        var sizes = children.Select(c => ChildSize(c, main)).ToArray();
-        var used = sizes.Sum() + (Spacing * Math.Max(0, children.Count - 1));
+        var sizes = _sizes;
+        sizes.Clear();
+        var used = Spacing * Math.Max(0, children.Count - 1);
+        foreach (var child in children)
+        {
+            var childSize = ChildSize(child, main);
+            sizes.Add(childSize);
+            used += childSize;
+        }
+
         var free = Axis(inner, main) - used;
         var expandMain = main == 0 ? ChildForceExpandWidth : ChildForceExpandHeight;
         if (expandMain && free > 0 && children.Count > 0)
         {
-            for (var i = 0; i < sizes.Length; i++)
+            for (var i = 0; i < sizes.Count; i++)
             {
                 sizes[i] += free / children.Count;
             }
@@ -107,14 +121,24 @@ public abstract class LayoutGroup : Scene.Component, ILayoutElement
         }
 
         var main = IsVertical ? 1 : 0;
-        var children = LayoutRebuilder.LayoutChildren(self).ToList();
+        // Its own list: a parent may ask for this group's size while this group's arrangement is in use.
+        var children = _measured;
+        LayoutRebuilder.LayoutChildren(self, children);
         var pad = axis == 0 ? Padding.Left + Padding.Right : Padding.Top + Padding.Bottom;
         if (children.Count == 0)
         {
             return pad;
         }
 
-        var sizes = children.Select(c => ChildSize(c, axis)).ToList();
-        return pad + (axis == main ? sizes.Sum() + (Spacing * (children.Count - 1)) : sizes.Max());
+        var sum = 0f;
+        var max = float.MinValue;
+        foreach (var child in children)
+        {
+            var childSize = ChildSize(child, axis);
+            sum += childSize;
+            max = Math.Max(max, childSize);
+        }
+
+        return pad + (axis == main ? sum + (Spacing * (children.Count - 1)) : max);
     }
 }

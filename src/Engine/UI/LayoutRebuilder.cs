@@ -17,18 +17,20 @@ public static class LayoutRebuilder
             return;
         }
 
-        foreach (var c in go.Components)
+        // Indexed, not enumerated: the list's interface enumerator would be a new object per node per frame.
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is ContentSizeFitter { Enabled: true } fitter)
+            if (components[i] is ContentSizeFitter { Enabled: true } fitter)
             {
                 fitter.SetLayoutHorizontal();
                 fitter.SetLayoutVertical();
             }
         }
 
-        foreach (var c in go.Components)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is LayoutGroup { Enabled: true } group)
+            if (components[i] is LayoutGroup { Enabled: true } group)
             {
                 group.ArrangeChildren();
             }
@@ -46,13 +48,15 @@ public static class LayoutRebuilder
     /// <summary>Lays out the tree of an object right away, rather than waiting for the end of the frame.</summary>
     public static void ForceRebuildLayoutImmediate(RectTransform rect) => Rebuild(rect);
 
-    internal static IEnumerable<RectTransform> LayoutChildren(Transform parent)
+    /// <summary>Fills <paramref name="into"/> with the children that layout places, in order.</summary>
+    internal static void LayoutChildren(Transform parent, List<RectTransform> into)
     {
+        into.Clear();
         for (var i = 0; i < parent.ChildCount; i++)
         {
             if (parent.GetChild(i) is RectTransform child && child.GameObject.ActiveSelf && !LayoutUtility.Ignores(child))
             {
-                yield return child;
+                into.Add(child);
             }
         }
     }

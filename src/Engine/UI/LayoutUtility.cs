@@ -25,8 +25,11 @@ public static class LayoutUtility
 
         var found = false;
         var best = 0f;
-        foreach (var c in go.Components)
+        // Indexed: an enumerator of the list's interface would be allocated on every measure.
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is ILayoutElement e && c.Enabled)
             {
                 found = true;

@@ -59,8 +59,10 @@ public sealed class UISystem
     {
         for (var t = hit?.Transform; t is not null; t = t.Parent)
         {
-            foreach (var c in t.GameObject.Components)
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
             {
+                var c = components[i];
                 if (c is T handler && c.IsActiveAndEnabled)
                 {
                     return handler;

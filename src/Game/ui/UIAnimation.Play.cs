@@ -208,7 +208,11 @@ public partial class UIAnimation
             once();
         }
 
-        GameObject.SetActive(!hideAtEnd);
+        // A show asked for by the callbacks above has already made the object visible again: keep it.
+        if (status == UIAnimStatus.IsHide)
+        {
+            GameObject.SetActive(!hideAtEnd);
+        }
     }
 
     private CanvasGroup Group() => opacityGroup ??= GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();

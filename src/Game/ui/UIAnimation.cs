@@ -70,7 +70,10 @@ public partial class UIAnimation : Component
     /// <summary>Run once after the next completed hide, then cleared.</summary>
     public Action? onHideCompleted;
 
+    [SetAtRunTime]
     public RectTransform? panelRect;
+
+    [SetAtRunTime]
     public CanvasGroup? opacityGroup;
 
     public UIAnimStatus Status

@@ -75,6 +75,7 @@ public partial class UIManager : Component
     public string androidStoreAddress = string.Empty;
     public string iosStoreAddress = string.Empty;
 
+    [SetAtRunTime]
     public CanvasScaler? canvasScaler;
     private RectTransform? uiContainer;
     private Rect uiRect;

@@ -229,6 +229,22 @@ public sealed class UIAnimationTests
     }
 
     [Fact]
+    public void APanelShownAgainFromItsOwnHideEventStaysVisible()
+    {
+        using var ui = new UIFixture();
+        var panel = ui.Panel("Panel");
+        panel.OnHideCompleted.AddListener(panel.Show);
+        panel.Show();
+        ui.Host.Advance(0.4);
+        panel.Hide();
+        ui.Host.Advance(0.25);
+        Assert.True(panel.GameObject.ActiveSelf);
+        ui.Host.Advance(0.4);
+        Assert.Equal(UIAnimStatus.IsShow, panel.status);
+        Assert.True(panel.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void ATypeOfNoneWarnsAndLeavesThePanelAnimatingSoLaterRequestsWait()
     {
         using var ui = new UIFixture();
