@@ -29,6 +29,7 @@ public static class DesktopCommand
         };
         gallery.AcceptOnlyFromAmong(GalleryPages.Widgets, GalleryPages.Panels);
         var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
+        var deliver = new Option<bool>("--deliver-reminders") { Description = "Show the reminders that are due, then exit (for a systemd timer or cron)." };
         var replay = new Option<int?>("--replay") { Description = "Place the level in play this many times in a row, logging memory and textures, then quit (development)." };
         var adDemo = new Option<string?>("--ad-demo") { Description = "Show one ad as soon as it is ready: interstitial, rewarded, banner or app-open (development)." };
         adDemo.AcceptOnlyFromAmong(AdDemo.Formats);
@@ -36,10 +37,15 @@ public static class DesktopCommand
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language, adDemo,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language, adDemo, deliver,
         };
         root.SetAction(parse =>
         {
+            if (parse.GetValue(deliver))
+            {
+                return ReminderCommand.Deliver(parse.GetValue(dataDir));
+            }
+
             if (!TryParseSize(parse.GetValue(size), out var width, out var height))
             {
                 Console.Error.WriteLine($"--size must look like 540x960, with both sides from {MinSide} to {MaxSide}.");

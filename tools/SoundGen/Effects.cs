@@ -56,6 +56,20 @@ internal static class Effects
         return new Buffer(Dsp.Reverb(b.Data, 0.18f, 0.4)).Finish(0.7f, 0.08);
     }
 
+    /// <summary>
+    /// "Not quite": two soft falling woody notes, a third apart, with a muffled knock under them.
+    /// Gentle and short, quieter than the other effects: a miss is a nudge, not a buzzer.
+    /// </summary>
+    public static float[] NotQuite()
+    {
+        var b = new Buffer(0.55)
+            .Add(Marimba(Hz(Notes.Midi("E5")), 0.35), 0, 0.7f)
+            .Add(Marimba(Hz(Notes.Midi("C5")), 0.45), 0.13, 0.75f)
+            .Add(Pad(Hz(Notes.Midi("C4")), 0.3, 0.05), 0.12, 0.25f)
+            .Add(Percussion.Tick(420, 6), 0.13, 0.2f);
+        return new Buffer(Dsp.Reverb(b.Data, 0.16f, 0.3)).Finish(0.42f, 0.08);
+    }
+
     /// <summary>A twinkling upward run with an echo: something has been revealed.</summary>
     public static float[] Hint()
     {

@@ -29,6 +29,7 @@ Write(sounds, "sfx_click", Effects.Click());
 Write(sounds, "Button", Effects.Button());
 Write(sounds, "Btn_level", Effects.LevelButton());
 Write(sounds, "Hint", Effects.Hint());
+Write(sounds, "Not_Quite", Effects.NotQuite());
 for (var i = 1; i <= 3; i++)
 {
     Write(sounds, "Correct_" + i, Effects.Correct(i));

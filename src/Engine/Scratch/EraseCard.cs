@@ -147,7 +147,7 @@ public class EraseCard : Component
 
         var pointer = GameObject.World.Input.WorldPointer;
         var held = pointer.TouchCount > 0 || pointer.Held;
-        if (!held)
+        if (!held || UI.UISystem.IsPressOnInterface(GameObject.World))
         {
             _last = null;
             return;

@@ -19,6 +19,7 @@ public sealed class UISystem
     private Component? _pressTarget;
     private IDragHandler? _dragTarget;
     private bool _dragging;
+    private bool _pressOnInterface;
     private Vector2 _last;
 
     private UISystem(World world)
@@ -36,6 +37,23 @@ public sealed class UISystem
 
     /// <summary>Whether the pointer is over an element that takes it (so world input should ignore it).</summary>
     public bool IsPointerOverUI => UITreeWalker.HitTest(_world, PointerPosition(_world.Input.Pointer)) is not null;
+
+    /// <summary>
+    /// The press in progress, or the one released this frame, went down on an element that takes
+    /// the pointer: the whole stroke belongs to the interface, so the world under it neither
+    /// erases, draws nor judges it, even where the pointer wanders off the button.
+    /// </summary>
+    public bool PressOnInterface
+    {
+        get
+        {
+            var s = _world.Input.Pointer;
+            return _pressOnInterface && (s.Down || s.Held || s.Up || s.TouchCount > 0);
+        }
+    }
+
+    /// <summary>Whether this frame's press belongs to the interface of <paramref name="world"/> (false without an interface).</summary>
+    public static bool IsPressOnInterface(World world) => world?.GetService<UISystem>()?.PressOnInterface ?? false;
 
     public static UISystem EnsureInstalled(World world)
     {
@@ -106,6 +124,7 @@ public sealed class UISystem
     private void Press(Vector2 position)
     {
         var hit = UITreeWalker.HitTest(_world, position);
+        _pressOnInterface = hit is not null;
         _data.PressPosition = position;
         _data.Delta = Vector2.Zero;
         _data.Dragging = false;

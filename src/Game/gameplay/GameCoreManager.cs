@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Rubout.Engine.Device;
 using Rubout.Engine.Rendering;
+using Rubout.Engine.UI;
 using Rubout.Game.Audio;
 using Rubout.Game.Core;
 using Rubout.Game.Data;
@@ -68,7 +69,7 @@ public partial class GameCoreManager : Component
 
     protected override void Update()
     {
-        if (!canDraw || isWin || !internetConnection)
+        if (!canDraw || isWin || !internetConnection || UISystem.IsPressOnInterface(World.Require()))
         {
             return;
         }

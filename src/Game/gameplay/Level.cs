@@ -1,6 +1,7 @@
 using Rubout.Engine.Animation;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Scratch;
+using Rubout.Engine.UI;
 using Rubout.Game.Core;
 
 namespace Rubout.Game.Gameplay;
@@ -79,6 +80,7 @@ public partial class Level : Component
             return;
         }
 
+        var missed = StrokeTouchedACard();
         foreach (var card in listNeedDeleteCard)
         {
             card.ResetCover();
@@ -88,11 +90,17 @@ public partial class Level : Component
         {
             card.ResetCover();
         }
+
+        if (missed)
+        {
+            NotQuite();
+        }
     }
 
     protected override void Update()
     {
-        if (!isLine && Pointer.Sample.Up)
+        // A release that ends a press on a button is the button's, not a stroke on the picture.
+        if (!isLine && Pointer.Sample.Up && !UISystem.IsPressOnInterface(World.Require()))
         {
             CheckStroke();
         }

@@ -9,6 +9,9 @@ public class ProgressItem : Component
     public GameObject? tick;
     public Label? stage;
     public GameObject? cellBattle;
+
+    /// <summary>Marks the cell of the level in play.</summary>
+    public GameObject? current;
     public int index;
     public bool isEnd;
     public bool isTick;
@@ -25,5 +28,6 @@ public class ProgressItem : Component
 
         tick?.SetActive(isTick);
         cellBattle?.SetActive(isEnd);
+        current?.SetActive(currentIndex == data.current);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubout.Engine.Device;
 using Rubout.Engine.Physics;
 using Rubout.Engine.Rendering;
+using Rubout.Engine.UI;
 using Rubout.Game.Core;
 
 namespace Rubout.Game.Gameplay;
@@ -142,6 +143,11 @@ public class ShapeDetect : Component
         else
         {
             LineFade.Begin(currentLine, WrongColor);
+            // A tap leaves a dot, not a line: only a drawn line that missed is told so.
+            if (fingerPositions.Count > 3)
+            {
+                GetComponent<Level>()?.NotQuite();
+            }
         }
 
         touchHint = false;
@@ -172,7 +178,7 @@ public class ShapeDetect : Component
 
     protected override void Update()
     {
-        if (!canDraw || isFinishGame || !internetConnection)
+        if (!canDraw || isFinishGame || !internetConnection || UISystem.IsPressOnInterface(World.Require()))
         {
             return;
         }

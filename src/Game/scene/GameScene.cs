@@ -33,8 +33,8 @@ public static class GameScene
         AudioSetup.Build(world);
         SwitchSetup.Build();
         GameplaySetup.Build(world);
-        RiddleSetup.Build(world);
         var ui = UISetup.Build(world);
+        HudLayout.Build(world, ui.Art);
         // Tells the player when saving or a level fails; listening before any component starts.
         new GameObject(nameof(ProblemNotices)).AddComponent<ProblemNotices>();
         AdsSetup.Build(world, contentRoot, ui.Art);
@@ -74,5 +74,6 @@ public static class GameScene
         _ = LanternManager.Instance;
         new GameObject(nameof(TallyHelper)).AddComponent<TallyHelper>();
         new GameObject(nameof(KithHelper)).AddComponent<KithHelper>();
+        new GameObject(nameof(NotificationManager)).AddComponent<NotificationManager>();
     }
 }

@@ -1,4 +1,6 @@
+using Rubout.Engine.Device;
 using Rubout.Engine.Services;
+using Rubout.Engine.Services.Notifications;
 
 namespace Rubout.Game.Services;
 
@@ -15,6 +17,16 @@ public static class OutsideServices
     public static IAttributionService Attribution => Get<IAttributionService>(w => new LocalAttribution(Settings(w), w.WallClock));
 
     public static ISocialService Social => Get<ISocialService>(w => new LocalSocial(Settings(w), w.WallClock));
+
+    /// <summary>Reminders: scheduled in the data folder, shown by the desktop's notification server.</summary>
+    public static INotificationService Notifications => Get<INotificationService>(DesktopReminders);
+
+    /// <summary>The desktop reminders of a world's folders, with the game's icons from its content.</summary>
+    public static DesktopNotifications DesktopReminders(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return new DesktopNotifications(world.Folders.Data, new FreedesktopReminderDisplay(), world.WallClock, AppInfo.ProductName, Path.Combine(world.ContentRoot, "Icons"));
+    }
 
     /// <summary>Registers the local implementations configured by the folders' settings file.</summary>
     public static void RegisterLocal(World world)

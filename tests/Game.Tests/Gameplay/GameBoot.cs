@@ -14,9 +14,9 @@ namespace Rubout.Game.Tests.Gameplay;
 /// <summary>The whole game scene booted headless from the shipped content, with the bus messages it posts.</summary>
 public sealed class GameBoot : IDisposable
 {
-    public GameBoot(AppFolders? folders = null, string? contentRoot = null)
+    public GameBoot(AppFolders? folders = null, string? contentRoot = null, DateTime? wallClock = null)
     {
-        Host = new HeadlessHost(folders, contentRoot: contentRoot);
+        Host = new HeadlessHost(folders, wallClock, contentRoot: contentRoot);
         GameScene.Build(Host.World);
         foreach (var id in Enum.GetValues<EventID>())
         {

@@ -26,7 +26,7 @@ level = {
  "wrong": resample([(700, 1170), (960, 1160), (980, 1220), (720, 1240)], 16),
  "animations": {
   "1": {"duration": 3.0, "bones": {
-    "joey": hide, "hearts": hide,
+    "joey_paw": hide, "hearts": hide,
     "k_head": [{"t": 0, "rot": 0}, {"t": 0.8, "rot": -10, "ease": "inOutSine"}, {"t": 1.5, "rot": -10}, {"t": 2.3, "rot": 6, "ease": "inOutSine"}, {"t": 3.0, "rot": 0, "ease": "inOutSine"}],
     "k_eyes": [{"t": 0, "x": 0}, {"t": 0.8, "x": -8, "ease": "inOutSine"}, {"t": 2.3, "x": 8, "ease": "inOutSine"}, {"t": 3.0, "x": 0}],
     "k_body": wave("sy", [1, 1.015, 1], 3.0),

@@ -29,7 +29,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 </g>
 <g id="joey">
 <circle cx="{P[0]}" cy="{P[1]-20}" r="58" fill="url(#kfur)" stroke="{O}" stroke-width="7"/>
-<path d="M{P[0]-40} {P[1]-60} C{P[0]-60} {P[1]-120} {P[0]-40} {P[1]-150} {P[0]-25} {P[1]-150} C{P[0]-15} {P[1]-120} {P[0]-15} {P[1]-90} {P[0]-18} {P[1]-66}Z M{P[0]+40} {P[1]-60} C{P[0]+60} {P[1]-120} {P[0]+40} {P[1]-150} {P[0]+25} {P[1]-150} C{P[0]+15} {P[1]-120} {P[0]+15} {P[1]-90} {P[0]+18} {P[1]-66}Z" fill="url(#kfur)" stroke="{O}" stroke-width="6" stroke-linejoin="round"/>
+<path d="M{P[0]-40} {P[1]-55} C{P[0]-62} {P[1]-80} {P[0]-58} {P[1]-92} {P[0]-42} {P[1]-92} C{P[0]-28} {P[1]-90} {P[0]-20} {P[1]-75} {P[0]-18} {P[1]-62}Z M{P[0]+40} {P[1]-55} C{P[0]+62} {P[1]-80} {P[0]+58} {P[1]-92} {P[0]+42} {P[1]-92} C{P[0]+28} {P[1]-90} {P[0]+20} {P[1]-75} {P[0]+18} {P[1]-62}Z" fill="url(#kfur)" stroke="{O}" stroke-width="6" stroke-linejoin="round"/>
 <ellipse cx="{P[0]}" cy="{P[1]}" rx="30" ry="20" fill="{BELLY}"/><ellipse cx="{P[0]}" cy="{P[1]-8}" rx="10" ry="7" fill="#3a2620"/>
 <g fill="#2c1a12"><ellipse cx="{P[0]-22}" cy="{P[1]-30}" rx="8" ry="11"/><ellipse cx="{P[0]+22}" cy="{P[1]-30}" rx="8" ry="11"/></g><g fill="#fff"><circle cx="{P[0]-19}" cy="{P[1]-34}" r="3"/><circle cx="{P[0]+25}" cy="{P[1]-34}" r="3"/></g>
 <path d="M{P[0]-12} {P[1]+6} Q{P[0]} {P[1]+18} {P[0]+12} {P[1]+6}" fill="none" stroke="{O}" stroke-width="5" stroke-linecap="round"/>

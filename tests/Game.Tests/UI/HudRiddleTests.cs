@@ -3,12 +3,13 @@ using Rubout.Engine.Localization;
 using Rubout.Engine.UI;
 using Rubout.Game.Core;
 using Rubout.Game.Data;
+using Rubout.Game.Tests.Gameplay;
 using Rubout.Game.UI;
 
-namespace Rubout.Game.Tests.Gameplay;
+namespace Rubout.Game.Tests.UI;
 
 [Collection("World")]
-public sealed class RiddleLabelTests
+public sealed class HudRiddleTests
 {
     [Fact]
     public void ThePlacedLevelsRiddleIsShownInTheDevicesLanguageAndFollowsAChange()
@@ -16,7 +17,7 @@ public sealed class RiddleLabelTests
         DeviceLanguage.Current = SystemLanguage.Korean;
         using var game = new GameBoot();
         game.WaitForLevel("Level_1");
-        var label = game.Host.World.FindObjectOfType<RiddleLabel>()!.text!.GetComponent<Label>()!;
+        var label = game.Host.World.FindObjectOfType<UIIngame>()!.txtQuestion!;
 
         Assert.Equal("심술쟁이 구름! 햇살을 되찾아 줘!", label.Text);
 
