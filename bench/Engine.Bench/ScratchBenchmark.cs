@@ -17,6 +17,7 @@ public class ScratchBenchmark
 {
     private readonly ScratchMask _mask = new(1080, 600, Enumerable.Repeat((byte)255, 1080 * 600).ToArray());
     private readonly List<EraseCard> _cards = new();
+    private readonly RegionStaging _staging = new();
     private HeadlessHost? _host;
     private int _step;
 
@@ -46,8 +47,52 @@ public class ScratchBenchmark
     [Benchmark]
     public void OneStamp() => _mask.Stamp(200 + (_step++ % 600), 300, 70);
 
+    /// <summary>
+    /// One frame as the window has it: the cards erase under the pointer, then each changed
+    /// rectangle is laid out for its partial upload in the kept staging buffer (the upload call
+    /// itself is the GPU's).
+    /// </summary>
     [Benchmark]
-    public void FrameWhileErasingSixCards()
+    public int FrameWhileErasingSixCards()
+    {
+        Drag();
+        var bytes = 0;
+        foreach (var card in _cards)
+        {
+            if (card.Shown!.TakeChangedRegion() is { } r)
+            {
+                bytes += _staging.Pack(card.Shown, r).Length;
+            }
+        }
+
+        return bytes;
+    }
+
+    /// <summary>The same frame with a new upload buffer per changed rectangle, as the window did before the staging buffer.</summary>
+    [Benchmark]
+    public int FrameWhileErasingSixCardsNewBuffers()
+    {
+        Drag();
+        var bytes = 0;
+        foreach (var card in _cards)
+        {
+            if (card.Shown!.TakeChangedRegion() is { } r)
+            {
+                var rowBytes = r.Width * 4;
+                var buffer = new byte[rowBytes * r.Height];
+                for (var y = 0; y < r.Height; y++)
+                {
+                    Buffer.BlockCopy(card.Shown.Pixels, (((r.Y + y) * card.Shown.Width) + r.X) * 4, buffer, y * rowBytes, rowBytes);
+                }
+
+                bytes += buffer.Length;
+            }
+        }
+
+        return bytes;
+    }
+
+    private void Drag()
     {
         // A held pointer sweeping back and forth over the cards; reset now and then so there is always cover left.
         var x = 40 + ((_step++ * 37) % 1000);

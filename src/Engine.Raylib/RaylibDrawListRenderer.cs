@@ -16,6 +16,7 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
 {
     private const int QuadsPerChunk = 1024;
     private readonly UploadedTextures<Texture2D> _uploaded = new(RL.UnloadTexture);
+    private readonly RegionStaging _staging = new();
 
     /// <summary>GPU copies held.</summary>
     public int UploadedTextures => _uploaded.Count;
@@ -92,16 +93,9 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
     }
 
     /// <summary>Sends only the changed rows and columns, as scratched covers change a little each frame.</summary>
-    private static void UploadRegion(Texture2D gpu, Texture texture, PixelRegion r)
+    private void UploadRegion(Texture2D gpu, Texture texture, PixelRegion r)
     {
-        var rowBytes = r.Width * 4;
-        var buffer = new byte[rowBytes * r.Height];
-        for (var y = 0; y < r.Height; y++)
-        {
-            Buffer.BlockCopy(texture.Pixels, (((r.Y + y) * texture.Width) + r.X) * 4, buffer, y * rowBytes, rowBytes);
-        }
-
-        fixed (byte* data = buffer)
+        fixed (byte* data = _staging.Pack(texture, r))
         {
             Rlgl.UpdateTexture(gpu.Id, r.X, r.Y, r.Width, r.Height, PixelFormat.UncompressedR8G8B8A8, data);
         }
