@@ -18,7 +18,7 @@ xvfb=$!
 trap 'kill $game $xvfb 2>/dev/null || true; rm -rf "$data"' EXIT
 sleep 1
 export DISPLAY=$display
-dotnet run -c Release --project src/Desktop -- --data-dir "$data" --level "$level" >"$out/$level.log" 2>&1 &
+dotnet run -c Release --project src/Desktop -- --data-dir "$data" --verbose --level "$level" >"$out/$level.log" 2>&1 &
 game=$!
 wid=$(xdotool search --sync --onlyvisible --name Rubout | head -1)
 for _ in $(seq 1 300); do grep -q "\[Level\] Placed $level" "$out/$level.log" && break; sleep 0.1; done

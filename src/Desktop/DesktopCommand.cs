@@ -1,7 +1,10 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.Runtime.InteropServices;
 using Rubout.Desktop.Gallery;
 using Rubout.Engine.Audio;
+using Rubout.Engine.Device;
+using Rubout.Engine.Hosting;
 using Rubout.Engine.Localization;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Raylib;
@@ -33,12 +36,15 @@ public static class DesktopCommand
         var replay = new Option<int?>("--replay") { Description = "Place the level in play this many times in a row, logging memory and textures, then quit (development)." };
         var adDemo = new Option<string?>("--ad-demo") { Description = "Show one ad as soon as it is ready: interstitial, rewarded, banner or app-open (development)." };
         adDemo.AcceptOnlyFromAmong(AdDemo.Formats);
+        var verbose = new Option<bool>("--verbose") { Description = "Also show information and warnings on the console (the log file always has them)." };
         var language = new Option<string?>("--language") { Description = $"Play this run in one language ({string.Join(", ", Languages.All)}) without changing the saved choice." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language, adDemo, deliver,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language, adDemo, deliver, verbose,
         };
+        // The version players see in the game's settings, not the assembly's with its build metadata.
+        root.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
         root.SetAction(parse =>
         {
             if (parse.GetValue(deliver))
@@ -73,11 +79,14 @@ public static class DesktopCommand
                 Fullscreen = parse.GetValue(fullscreen),
                 // The window letterboxes the stage's portrait shape: the same one StageGeometry converts with.
                 Aspect = Rubout.Game.Gameplay.StageGeometry.Aspect,
+                IconFiles = IconSizes.Select(n => Path.Combine(Rubout.Engine.Content.ContentPaths.Default, "Icon", $"rubout-{n}.png")).ToArray(),
             };
-            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), GalleryPages.Chosen(parse.GetResult(gallery) is not null, parse.GetValue(gallery)), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage), parse.GetValue(adDemo)), window);
+            return Run(new Launch(parse.GetValue(dataDir), parse.GetValue(frames), parse.GetValue(screenshot), GalleryPages.Chosen(parse.GetResult(gallery) is not null, parse.GetValue(gallery)), parse.GetValue(level), parse.GetValue(replay), Languages.Find(runLanguage), parse.GetValue(adDemo), parse.GetValue(verbose)), window);
         });
         return root;
     }
+
+    private static readonly int[] IconSizes = [16, 24, 32, 48, 64, 128, 256];
 
     /// <summary>The command line cannot be used as given.</summary>
     public const int ExitUsage = 2;
@@ -114,7 +123,8 @@ public static class DesktopCommand
         }
 
         using var held = folderLock;
-        Log.Configure(console: true, filePath: Path.Combine(folders.Logs, "rubout.log"));
+        Log.Configure(console: true, filePath: Path.Combine(folders.Logs, "rubout.log"), verbose: launch.Verbose);
+        CrashGuard.WatchOtherThreads(folders.Logs);
         var code = 0;
         try
         {
@@ -153,19 +163,17 @@ public static class DesktopCommand
             }
 
             var ran = 0;
-            try
+            var outcome = CrashGuard.Run(world, folders.Logs, () => ran = host.Run(world, launch.Frames, launch.Screenshot));
+            if (outcome.Crashed)
             {
-                ran = host.Run(world, launch.Frames, launch.Screenshot);
-            }
-            catch (Exception e)
-            {
-                // The frame failed, the game did not: its quit (and the save in it) still runs below.
-                Log.Exception(e, "[Desktop] Fatal");
+                // The frame failed, the game did not vanish: the save ran in the guard's quit; say so and where the report is.
                 code = 1;
-            }
-            finally
-            {
-                world.Quit();
+                var where = outcome.ReportPath ?? Path.Combine(folders.Logs, "rubout.log");
+                Console.Error.WriteLine($"Rubout stopped because of an error. Your progress was saved. A report is in {where}");
+                if (launch.Frames is null)
+                {
+                    host.ShowCrash(where);
+                }
             }
 
             Log.Info($"[Desktop] Quit after {ran} frames");
@@ -174,6 +182,8 @@ public static class DesktopCommand
         catch (Exception e)
         {
             Log.Exception(e, "[Desktop] Fatal");
+            var report = CrashReport.Write(folders.Logs, e);
+            Console.Error.WriteLine($"Rubout could not start because of an error. A report is in {report ?? folders.Logs}");
             return 1;
         }
         finally
@@ -209,5 +219,14 @@ public static class DesktopCommand
     }
 
     /// <summary>What the command line asked of this run.</summary>
-    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, string? Gallery, string? Level, int? Replay, string? Language, string? AdDemo);
+    private sealed record Launch(string? DataDir, int? Frames, string? Screenshot, string? Gallery, string? Level, int? Replay, string? Language, string? AdDemo, bool Verbose);
+
+    private sealed class PrintVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(AppInfo.Version);
+            return 0;
+        }
+    }
 }

@@ -52,6 +52,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         }
 
         _open = true;
+        SetIcon(options.IconFiles);
         RL.SetWindowMinSize(270, 480);
         var fitted = FitToMonitor(asked);
         if (fitted.Width != RL.GetScreenWidth() || fitted.Height != RL.GetScreenHeight())
@@ -166,6 +167,95 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         }
 
         RL.EndDrawing();
+    }
+
+    /// <summary>Gives the window every icon size found, so the window manager can pick its own.</summary>
+    private static unsafe void SetIcon(IReadOnlyList<string> files)
+    {
+        var images = files.Where(File.Exists).Select(f => RL.LoadImage(f)).Where(i => i.Width > 0).ToArray();
+        if (images.Length == 0)
+        {
+            if (files.Count > 0)
+            {
+                Log.Warning("[Window] No icon found: " + string.Join(", ", files));
+            }
+
+            return;
+        }
+
+        for (var i = 0; i < images.Length; i++)
+        {
+            // The window system takes 32-bit RGBA; a palette or grey PNG would show as noise.
+            RL.ImageFormat(ref images[i], PixelFormat.UncompressedR8G8B8A8);
+        }
+
+        fixed (Image* first = images)
+        {
+            RL.SetWindowIcons(first, images.Length);
+        }
+
+        foreach (var image in images)
+        {
+            RL.UnloadImage(image);
+        }
+    }
+
+    /// <summary>
+    /// After a crash: a short message in the window until it is closed, a key or button is pressed,
+    /// or a minute passes, instead of the window vanishing under the player. Drawn with raylib's own
+    /// font and nothing of the game's, which may be what failed.
+    /// </summary>
+    public void ShowCrash(string reportPath)
+    {
+        if (!_open)
+        {
+            return;
+        }
+
+        string[] lines =
+        [
+            "Rubout ran into a problem and has to close.",
+            "Your progress was saved.",
+            "",
+            "A report was written to:",
+            reportPath,
+            "",
+            "Press any key to close.",
+        ];
+        try
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            while (!RL.WindowShouldClose() && !_closeRequested && watch.Elapsed < TimeSpan.FromMinutes(1))
+            {
+                RL.BeginDrawing();
+                RL.ClearBackground(Bars);
+                var width = RL.GetScreenWidth();
+                var size = Math.Max(12, width / 36);
+                var y = RL.GetScreenHeight() / 3;
+                foreach (var line in lines)
+                {
+                    var shown = line;
+                    while (shown.Length > 4 && RL.MeasureText(shown, size) > width - 24)
+                    {
+                        shown = "..." + shown[4..];
+                    }
+
+                    RL.DrawText(shown, (width - RL.MeasureText(shown, size)) / 2, y, size, new Raylib_cs.Color(244, 236, 220, 255));
+                    y += size * 3 / 2;
+                }
+
+                RL.EndDrawing();
+                if (watch.Elapsed > TimeSpan.FromSeconds(0.5) && (RL.GetKeyPressed() != 0 || RL.IsMouseButtonPressed(MouseButton.Left) || RL.IsGamepadButtonPressed(0, GamepadButton.RightFaceDown)))
+                {
+                    break;
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            // The window itself may be what failed; the console line and the report already said it.
+            Log.Exception(e, "[Window] Cannot show the crash message");
+        }
     }
 
     /// <summary>Switches between the window and borderless full screen, remembering the window's placement.</summary>

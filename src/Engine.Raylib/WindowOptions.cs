@@ -14,6 +14,9 @@ public sealed record WindowOptions
 
     public string Title { get; init; } = "Rubout";
 
+    /// <summary>PNG files of the window's icon, one per size; missing files are skipped.</summary>
+    public IReadOnlyList<string> IconFiles { get; init; } = Array.Empty<string>();
+
     /// <summary>Where the window's size and position are remembered; null remembers nothing.</summary>
     public string? ConfigFolder { get; init; }
 

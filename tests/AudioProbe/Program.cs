@@ -6,7 +6,7 @@ using Rubout.Engine.Raylib;
 
 // Opens the real audio device, plays a short tone on a voice for half a second of real time and
 // prints what the mixer did, so a test in another process can judge the device.
-Log.Configure(console: true, filePath: null);
+Log.Configure(console: true, filePath: null, verbose: true);
 using var audio = RaylibAudio.Start();
 using var host = new HeadlessHost();
 var system = AudioSystem.Install(host.World, audio.Mixer);

@@ -65,7 +65,7 @@ public sealed class GalleryWindowTests : IDisposable
         var program = Path.Combine(AppContext.BaseDirectory, "Rubout.dll");
         var script = $$"""
             log=$(mktemp)
-            dotnet "{{program}}" --data-dir "{{_dir}}" --gallery --size 640x960 --frames 480 > "$log" 2>&1 &
+            dotnet "{{program}}" --data-dir "{{_dir}}" --verbose --gallery --size 640x960 --frames 480 > "$log" 2>&1 &
             pid=$!
             # Wait until the gallery is on screen: on a busy machine that is well after the window opens.
             for i in $(seq 600); do grep -q '\[Gallery\] Built' "$log" && break; sleep 0.1; done
@@ -104,7 +104,7 @@ public sealed class GalleryWindowTests : IDisposable
 
     private (int Code, string Output) RunProgram(params string[] args)
     {
-        var all = new List<string> { Path.Combine(AppContext.BaseDirectory, "Rubout.dll"), "--data-dir", _dir };
+        var all = new List<string> { Path.Combine(AppContext.BaseDirectory, "Rubout.dll"), "--data-dir", _dir, "--verbose" };
         all.AddRange(args);
         return Run("dotnet", all.ToArray());
     }

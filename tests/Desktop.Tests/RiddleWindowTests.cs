@@ -8,8 +8,8 @@ public sealed class RiddleWindowTests(Display display) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    // The riddle's plate, in the band below the picture, in a 540 x 960 window.
-    private static readonly SKRectI RiddleCard = new(15, 856, 525, 944);
+    // The riddle's plate, under the top row and above the picture, in a 540 x 960 window.
+    private static readonly SKRectI RiddleCard = new(15, 72, 525, 120);
 
     private static readonly Dictionary<string, string> GermanDesktop = new()
     {

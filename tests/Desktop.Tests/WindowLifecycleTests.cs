@@ -1,3 +1,4 @@
+using System.Reflection;
 using Rubout.Desktop.Tests.Support;
 
 namespace Rubout.Desktop.Tests;
@@ -25,6 +26,33 @@ public sealed class WindowLifecycleTests(Display display) : IDisposable
         Assert.Equal((540, 960), Png.Size(shot));
         var log = File.ReadAllText(Path.Combine(_dataDir, "logs", "rubout.log"));
         Assert.Contains("[Desktop] Quit after 20 frames", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AFirstStartKeepsTheConsoleQuietAndTheLogFileWhole()
+    {
+        using var game = new GameProcess(display, _dataDir, new Dictionary<string, string>(), verbose: false, "--frames", "20");
+
+        Assert.Equal(0, game.WaitForExit(Patience));
+
+        Assert.DoesNotContain(game.Lines, l => !string.IsNullOrWhiteSpace(l));
+        var log = File.ReadAllText(Path.Combine(_dataDir, "logs", "rubout.log"));
+        Assert.Contains("[INF] [Desktop] Rubout starting", log, StringComparison.Ordinal);
+        Assert.Contains("[WRN] [LoadData] Error GameData NOT found", log, StringComparison.Ordinal);
+        Assert.Contains("[INF] [Desktop] Quit after 20 frames", log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void VersionPrintsTheVersionTheGameShowsAndOpensNoWindow()
+    {
+        using var game = new GameProcess(display, _dataDir, new Dictionary<string, string>(), verbose: false, "--version");
+
+        Assert.Equal(0, game.WaitForExit(Patience));
+
+        // The program's own version, read from its assembly as the game reads it (the test host is another program).
+        var version = typeof(DesktopCommand).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion.Split('+')[0];
+        Assert.Equal(new[] { version }, game.Lines.Where(l => !string.IsNullOrWhiteSpace(l)));
+        Assert.False(Directory.Exists(Path.Combine(_dataDir, "logs")) && File.Exists(Path.Combine(_dataDir, "logs", "rubout.log")));
     }
 
     [Fact]

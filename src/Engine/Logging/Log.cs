@@ -1,3 +1,4 @@
+using Rubout.Engine.Timing;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -5,8 +6,9 @@ using Serilog.Events;
 namespace Rubout.Engine.Logging;
 
 /// <summary>
-/// The game's log: information, warning and error lines to the console and a log file
-/// (once <see cref="Configure"/> has run), and to any open <see cref="LogCapture"/>.
+/// The game's log: information, warning and error lines to the log file and, errors only unless
+/// verbose, to the console (once <see cref="Configure"/> has run), and to any open <see cref="LogCapture"/>.
+/// The last <see cref="RecentLimit"/> lines are kept in memory for a crash report.
 /// Safe to call from any thread: services report from their own threads.
 /// </summary>
 public static class Log
@@ -14,15 +16,25 @@ public static class Log
     private const string Template = "{Timestamp:HH:mm:ss.fff} [{Level:u3}] {Text:l}{NewLine}";
     private static readonly object Gate = new();
     private static LogCapture[] _captures = Array.Empty<LogCapture>();
+    private static readonly Queue<string> Recent = new();
+    private static readonly SystemWallClock Clock = SystemWallClock.Shared;
     private static Logger? _logger;
 
-    /// <summary>Where lines go besides captures. Replaces any earlier configuration.</summary>
-    public static void Configure(bool console, string? filePath)
+    /// <summary>How many of the latest lines <see cref="RecentLines"/> keeps.</summary>
+    public const int RecentLimit = 200;
+
+    /// <summary>
+    /// Where lines go besides captures. Replaces any earlier configuration. The file gets every
+    /// line; the console only errors, unless <paramref name="verbose"/>: a player starting the game
+    /// from a terminal should not be greeted by the game's ordinary first-start notes.
+    /// </summary>
+    public static void Configure(bool console, string? filePath, bool verbose = false)
     {
         var config = new LoggerConfiguration().MinimumLevel.Information();
         if (console)
         {
-            config = config.WriteTo.Console(outputTemplate: Template, standardErrorFromLevel: LogEventLevel.Error);
+            config = config.WriteTo.Console(outputTemplate: Template, standardErrorFromLevel: LogEventLevel.Error,
+                restrictedToMinimumLevel: verbose ? LogEventLevel.Information : LogEventLevel.Error);
         }
 
         if (filePath is not null)
@@ -85,9 +97,28 @@ public static class Log
         }
     }
 
+    /// <summary>The latest lines, oldest first, worded as in the log file.</summary>
+    public static IReadOnlyList<string> RecentLines()
+    {
+        lock (Recent)
+        {
+            return Recent.ToArray();
+        }
+    }
+
     public static void Write(LogLevel level, string text)
     {
         var line = new LogLine(level, text);
+        lock (Recent)
+        {
+            if (Recent.Count == RecentLimit)
+            {
+                Recent.Dequeue();
+            }
+
+            Recent.Enqueue($"{Clock.Now:HH:mm:ss.fff} [{Abbreviation(level)}] {text}");
+        }
+
         foreach (var capture in Volatile.Read(ref _captures))
         {
             capture.Add(line);
@@ -96,6 +127,13 @@ public static class Log
         // The text is passed as a property, never as a template: game texts may hold braces.
         Volatile.Read(ref _logger)?.Write(ToSerilog(level), "{Text:l}", text);
     }
+
+    private static string Abbreviation(LogLevel level) => level switch
+    {
+        LogLevel.Warning => "WRN",
+        LogLevel.Error => "ERR",
+        _ => "INF",
+    };
 
     private static LogEventLevel ToSerilog(LogLevel level) => level switch
     {

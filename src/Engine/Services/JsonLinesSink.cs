@@ -13,6 +13,9 @@ namespace Rubout.Engine.Services;
 public sealed class JsonLinesSink : IDisposable
 {
     private const int QueueLimit = 1000;
+
+    // Readers of JSON lines take each line as one JSON text: a byte-order mark would spoil the first.
+    private static readonly UTF8Encoding NoMark = new(encoderShouldEmitUTF8Identifier: false);
     private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(10) };
     private readonly object _gate = new();
     private readonly Channel<string>? _posts;
@@ -44,7 +47,7 @@ public sealed class JsonLinesSink : IDisposable
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
-                File.AppendAllText(FilePath, jsonLine + "\n", Encoding.UTF8);
+                File.AppendAllText(FilePath, jsonLine + "\n", NoMark);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -21,8 +21,8 @@ public sealed record DataProblem(DataProblemKind Kind, string Reason)
     /// <summary>The localisation key of what the player is told.</summary>
     public string TextKey => Kind switch
     {
-        DataProblemKind.SaveFailed => "Toast_SaveFailed",
-        DataProblemKind.CatalogueUnreadable => "Toast_CatalogueUnreadable",
-        _ => "Toast_NewerSaveKeptAside",
+        DataProblemKind.SaveFailed => ProblemTexts.SaveFailed,
+        DataProblemKind.CatalogueUnreadable => ProblemTexts.LevelsUnreadable,
+        _ => ProblemTexts.NewerSaveKept,
     };
 }

@@ -2,6 +2,7 @@ using Rubout.Game.Audio;
 using Rubout.Game.Core;
 using Rubout.Game.Data;
 using Rubout.Game.Services;
+using Rubout.Game.UI;
 
 namespace Rubout.Game.Scene;
 
@@ -34,6 +35,8 @@ public static class GameScene
         GameplaySetup.Build(world);
         var ui = UISetup.Build(world);
         HudLayout.Build(world, ui.Art);
+        // Tells the player when saving or a level fails; listening before any component starts.
+        new GameObject(nameof(ProblemNotices)).AddComponent<ProblemNotices>();
         AdsSetup.Build(world, contentRoot, ui.Art);
         Log.Info("[Game] Scene built");
     }

@@ -13,7 +13,7 @@ namespace Rubout.Game.Scene;
 /// <summary>
 /// The heads-up display over the level picture, on a canvas of its own under the interface's
 /// screens and popups. The picture fills the middle 1440 units of the 1920 high reference screen;
-/// the HUD keeps to the bands above and below it, except for what lies over the picture on purpose
+/// the HUD keeps to the band above it (the banner ad has the band below), except for what lies over the picture on purpose
 /// (the tick, the next button, the battle pieces, the hand):
 /// <code>
 /// HUD Canvas
@@ -22,7 +22,7 @@ namespace Rubout.Game.Scene;
 ///    ├─ txtCurrentLevel            "LEVEL n", top centre
 ///    ├─ progressBar                the run to the next battle, under the level; cells from progressItem
 ///    ├─ btnHint                     round bulb button, top right
-///    ├─ bgText / txtQuestion        the riddle on its plate, centred in the bottom band
+///    ├─ bgText / txtQuestion        the riddle on its plate under the top row (the banner ad takes the bottom band)
 ///    ├─ btnNext                     over the bottom of the picture, shown after a pass
 ///    ├─ tick                        over the middle of the picture
 ///    ├─ Battle                      startList (3, 2, 1, Battle!) and endList (veil card, two lines)
@@ -35,14 +35,17 @@ public static class HudLayout
     public const int SortingOrder = UISetup.SortingOrder - 1;
 
     /// <summary>The riddle's text box: it wraps at this width; the plate follows the lines.</summary>
-    public static readonly Vector2 RiddleBox = new(900, 150);
+    public static readonly Vector2 RiddleBox = new(880, 150);
+
+    /// <summary>The riddle plate's top edge, below the top row, in units from the top of the screen.</summary>
+    public const float RiddleTop = 138f;
 
     public const float RiddleFontSize = 46f;
 
     /// <summary>The progress bar's width between its first and last cell centres.</summary>
-    public const float BarWidth = 480f;
+    public const float BarWidth = 440f;
 
-    public const float CellSize = 52f;
+    public const float CellSize = 44f;
 
     public static UIIngame Build(World world, UIArt art)
     {
@@ -53,17 +56,17 @@ public static class HudLayout
         var root = UIBuilder.Fill("UIIngame", canvas.Transform);
         var hud = root.GameObject.AddComponent<UIIngame>();
 
-        hud.btnListLevel = UIKit.IconButton(UIKit.At("btnListLevel", root, new Vector2(0, 1), new Vector2(28, -26), new Vector2(128, 128)), art.ButtonRoundPink, art.IconList);
-        hud.btnSetting = UIKit.IconButton(UIKit.At("btnSetting", root, new Vector2(0, 1), new Vector2(170, -26), new Vector2(128, 128)), art.ButtonRoundPink, art.IconSettings);
-        hud.btnHint = UIKit.IconButton(UIKit.At("btnHint", root, new Vector2(1, 1), new Vector2(-28, -20), new Vector2(140, 140)), art.ButtonRoundBlue, art.IconHint);
+        hud.btnListLevel = UIKit.IconButton(UIKit.At("btnListLevel", root, new Vector2(0, 1), new Vector2(24, -14), new Vector2(108, 108)), art.ButtonRoundPink, art.IconList);
+        hud.btnSetting = UIKit.IconButton(UIKit.At("btnSetting", root, new Vector2(0, 1), new Vector2(144, -14), new Vector2(108, 108)), art.ButtonRoundPink, art.IconSettings);
+        hud.btnHint = UIKit.IconButton(UIKit.At("btnHint", root, new Vector2(1, 1), new Vector2(-24, -10), new Vector2(120, 120)), art.ButtonRoundBlue, art.IconHint);
 
-        var level = UIKit.At("txtCurrentLevel", root, new Vector2(0.5f, 1), new Vector2(70, -30), new Vector2(420, 84));
-        hud.txtCurrentLevel = UIKit.Text(level, string.Empty, 58, TextAnchor.MiddleCenter, bold: true);
+        var level = UIKit.At("txtCurrentLevel", root, new Vector2(0.5f, 1), new Vector2(60, -4), new Vector2(420, 76));
+        hud.txtCurrentLevel = UIKit.Text(level, string.Empty, 52, TextAnchor.MiddleCenter, bold: true);
         hud.txtCurrentLevel.Wrap = false;
 
-        var bar = UIKit.At("progressBar", root, new Vector2(0.5f, 1), new Vector2(70, -160), new Vector2(BarWidth, 22));
+        var bar = UIKit.At("progressBar", root, new Vector2(0.5f, 1), new Vector2(60, -100), new Vector2(BarWidth, 22));
         bar.Pivot = new Vector2(0.5f, 0.5f);
-        var track = UIBuilder.Node("Track", root, new Vector2(0.5f, 1), new Vector2(70, -160), new Vector2(BarWidth + 20, 20));
+        var track = UIBuilder.Node("Track", root, new Vector2(0.5f, 1), new Vector2(60, -100), new Vector2(BarWidth + 20, 20));
         track.SetSiblingIndex(bar.GetSiblingIndex());
         UIKit.Icon(track, hudArt.Track).Type = ImageType.Sliced;
         hud.progressBar = bar;
@@ -71,7 +74,7 @@ public static class HudLayout
 
         BuildRiddle(root, art, hud);
 
-        var next = UIKit.At("btnNext", root, new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(520, 168));
+        var next = UIKit.At("btnNext", root, new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(520, 168));
         next.Pivot = new Vector2(0.5f, 0.5f);
         hud.btnNext = UIKit.TextButton(next, art.ButtonPrimary, string.Empty, 64);
         var caption = next.Find("Text")!.GameObject;
@@ -101,13 +104,13 @@ public static class HudLayout
 
     private static void BuildRiddle(RectTransform root, UIArt art, UIIngame hud)
     {
-        var slot = UIKit.At("Riddle", root, new Vector2(0.5f, 0), new Vector2(0, 120), RiddleBox);
-        slot.Pivot = new Vector2(0.5f, 0.5f);
-        var plate = UIBuilder.Node("bgText", slot, new Vector2(0.5f, 0.5f), Vector2.Zero, UIIngame.PlateFor(new Vector2(400, 60)));
+        // The plate hangs from a fixed top edge and grows down with the riddle's lines.
+        var slot = UIKit.At("Riddle", root, new Vector2(0.5f, 1), new Vector2(0, -RiddleTop), RiddleBox);
+        var plate = UIKit.At("bgText", slot, new Vector2(0.5f, 1), Vector2.Zero, UIIngame.PlateFor(new Vector2(400, 60)));
         UIKit.Background(plate, art.PanelInset).RaycastTarget = false;
         hud.bgText = plate;
 
-        var text = UIBuilder.Node("txtQuestion", slot, new Vector2(0.5f, 0.5f), Vector2.Zero, RiddleBox);
+        var text = UIKit.At("txtQuestion", slot, new Vector2(0.5f, 1), new Vector2(0, -UIIngame.PlateMargin.Y / 2), RiddleBox);
         var label = UIKit.Text(text, string.Empty, RiddleFontSize);
         label.Wrap = true;
         label.BalanceLines = true;

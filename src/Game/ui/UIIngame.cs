@@ -23,7 +23,7 @@ namespace Rubout.Game.UI;
 public partial class UIIngame : Component
 {
     /// <summary>Key of the level label's text; "{0}" is the level number.</summary>
-    [FitsIn(420, 84, 58, Bold = true, Wrap = false)]
+    [FitsIn(420, 76, 52, Bold = true, Wrap = false)]
     public const string LevelKey = "Hud_Level";
 
     public Label? txtCurrentLevel;

@@ -16,6 +16,12 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Starts the game with variables set for it alone, such as a locale.</summary>
     public GameProcess(Display display, string dataDir, IReadOnlyDictionary<string, string> environment, params string[] args)
+        : this(display, dataDir, environment, verbose: true, args)
+    {
+    }
+
+    /// <summary>Starts the game; without <paramref name="verbose"/> its console is the one a player sees.</summary>
+    public GameProcess(Display display, string dataDir, IReadOnlyDictionary<string, string> environment, bool verbose, params string[] args)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Rubout.dll");
         var info = new ProcessStartInfo("dotnet")
@@ -27,6 +33,12 @@ public sealed class GameProcess : IDisposable
         info.ArgumentList.Add(program);
         info.ArgumentList.Add("--data-dir");
         info.ArgumentList.Add(dataDir);
+        // The tests read the game's information lines; a player's console shows errors only.
+        if (verbose)
+        {
+            info.ArgumentList.Add("--verbose");
+        }
+
         foreach (var a in args)
         {
             info.ArgumentList.Add(a);

@@ -109,6 +109,8 @@ public sealed class LocalizationTableTests
         { "Vietnamese", "tìm giúp bé nhé", "TÌM GIÚP BÉ NHÉ", true },
         { "Italian", "il filo", "IL FILO", true },
         { "Russian", "ёжик найди", "ЁЖИК НАЙДИ", false },
+        { "Chinese", "vip 关卡", "VIP 关卡", true },
+        { "Japanese", "ok です", "OK です", false },
         // Upper-casing maps one character to one: "ß" stays, it does not become "SS".
         { "German", "straße", "STRAßE", false },
     };
@@ -129,5 +131,20 @@ public sealed class LocalizationTableTests
         {
             CultureInfo.CurrentCulture = before;
         }
+    }
+
+    [Fact]
+    public void AWorldsLanguageChangePutsThatLanguagesCjkFaceFirst()
+    {
+        using var host = new Hosting.HeadlessHost();
+        var world = host.World;
+
+        world.Localization.CurrentLanguage = "Japanese";
+        Assert.Equal("NotoSansCJKJP-Regular", world.Fonts.Regular.Faces[1].Name);
+        world.Localization.CurrentLanguage = "Korean";
+        Assert.Equal("NotoSansCJKKR-Bold", world.Fonts.Bold.Faces[1].Name);
+        world.Localization.CurrentLanguage = "Chinese";
+        Assert.Equal("NotoSansCJKSC-Regular", world.Fonts.Regular.Faces[1].Name);
+        Assert.Same(world.Localization, LocalizationTable.Current);
     }
 }

@@ -168,6 +168,45 @@ public sealed class DataManagerTests : IDisposable
     }
 
     /// <summary>What the win handling does: count the pass, unlock and select the next level, save.</summary>
+    [Fact]
+    public void AFailureEscapingAFrameWritesACrashReportAndStillSavesTheProgress()
+    {
+        var data = Launch();
+        Win(data);
+        // Progress made after the last save: only the crash's own save can keep it.
+        data.CurrentStage!.failCount = 4;
+        Log.Info("[Test] the line before the failure");
+        new GameObject("Faulty").AddComponent<FailingComponent>();
+
+        var outcome = CrashGuard.Run(_host!.World, _host.Folders.Logs, () => _host.RunFrames(5));
+
+        Assert.IsType<InvalidOperationException>(outcome.Failure);
+        var report = File.ReadAllText(outcome.ReportPath!);
+        Assert.Equal(_host.Folders.Logs, Path.GetDirectoryName(outcome.ReportPath));
+        Assert.Contains("Time: 2026-06-01 ", report, StringComparison.Ordinal);
+        Assert.Contains("Version: " + Rubout.Engine.Device.AppInfo.Version + "\n", report, StringComparison.Ordinal);
+        Assert.Contains("planted failure", report, StringComparison.Ordinal);
+        Assert.Contains(nameof(FailingComponent), report, StringComparison.Ordinal);
+        Assert.Contains("[INF] [Test] the line before the failure", report, StringComparison.Ordinal);
+
+        var saved = FileExtend.LoadData<GameData>("GameData")!;
+        Assert.Equal(4, saved.stages.Single(s => s.level == 2).failCount);
+        Assert.Equal(1, saved.stages.Single(s => s.level == 1).successCount);
+    }
+
+    private sealed class FailingComponent : Component
+    {
+        private int _frames;
+
+        protected override void Update()
+        {
+            if (++_frames == 2)
+            {
+                throw new InvalidOperationException("planted failure");
+            }
+        }
+    }
+
     private static void Win(DataManager data)
     {
         var current = data.CurrentStage!;

@@ -45,7 +45,7 @@ public sealed class TextCheckTests
         { "a placeholder English lacks", "'Hint_Level_2' in Russian has placeholders [{0}] where English has []" },
         { "a placeholder only English has", "'Hint_Level_4' in Chinese has placeholders [] where English has [{0}]" },
         { "a German riddle too long", "'Hint_Level_7' in German does not fit 'HUD Canvas/UIIngame/Riddle/txtQuestion'" },
-        { "a word wider than the box", "'Hint_Level_8' in Vietnamese does not fit 'HUD Canvas/UIIngame/Riddle/txtQuestion' (900x150 at 46): the word" },
+        { "a word wider than the box", "'Hint_Level_8' in Vietnamese does not fit 'HUD Canvas/UIIngame/Riddle/txtQuestion' (880x150 at 46): the word" },
         { "a key defined twice", "Localization/Toasts.csv:2: key 'Hint_Level_1' is already defined at Localization/Riddles.csv:2" },
         { "a malformed sheet", "Localization/Extra.csv:3:" },
     };
