@@ -56,26 +56,43 @@ public sealed class TweenRunner : IFrameSystem, IDisposable
         var clock = world.Time;
         var frame = clock.FrameCount;
         var count = _tweens.Count;
+        var scaled = clock.DeltaTime;
+        var unscaled = clock.UnscaledDeltaTime;
+
+        // The list is only rewritten on a frame where a tween is seen dead or nested; a steady
+        // frame touches no slot. One killed by a later tween's callback goes on the next frame.
+        var dead = false;
         for (var i = 0; i < count; i++)
         {
             var t = _tweens[i];
-            if (t.IsKilled || t.IsPaused || t.Parent is not null || t.CreatedFrame == frame)
+            if (t.IsKilled || t.Parent is not null)
+            {
+                dead = true;
+                continue;
+            }
+
+            if (t.IsPaused || t.CreatedFrame == frame)
             {
                 continue;
             }
 
             try
             {
-                t.Advance(t.IsUnscaled ? clock.UnscaledDeltaTime : clock.DeltaTime, callbacks: true);
+                t.Advance(t.IsUnscaled ? unscaled : scaled, callbacks: true);
             }
             catch (Exception e) when (!world.RethrowExceptions)
             {
                 world.Fail(e, t.Target ?? t, "Tween");
                 t.KillSilently();
             }
+
+            dead |= t.IsKilled;
         }
 
-        Compact();
+        if (dead)
+        {
+            Compact();
+        }
     }
 
     public void Dispose()
