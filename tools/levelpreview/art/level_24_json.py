@@ -1,0 +1,85 @@
+from util import *
+hide = [{"t": 0, "visible": False}]
+show = [{"t": 0, "visible": True}]
+C = (780, 1130)
+BY = -140  # the carrot, shrunk, standing in the basket
+def sway(d, n=4):
+    return osc("rot", -4, 4, d, n)
+level = {
+ "kind": "erase",
+ "parts": [
+  {"name": "bg", "parent": None, "pivot": [540, 720]},
+  {"name": "tunnel", "parent": None, "pivot": list(C)},
+  {"name": "hole_a", "parent": None, "pivot": [500, 890]},
+  {"name": "hole_b", "parent": None, "pivot": [630, 890]},
+  {"name": "carrot_tug", "parent": None, "pivot": [C[0], 895]},
+  {"name": "carrot_c", "parent": None, "pivot": [910, 895]},
+  {"name": "mole", "parent": None, "pivot": [C[0], C[1] + 120]},
+  {"name": "mole_eyes", "parent": "mole", "pivot": [C[0] - 40, C[1] - 12]},
+  {"name": "mole_eyes_oops", "parent": "mole", "pivot": [C[0] - 40, C[1] - 10]},
+  {"name": "mole_paws", "parent": "mole", "pivot": [C[0], C[1] - 60]},
+  {"name": "bunny_body", "parent": None, "pivot": [300, 890]},
+  {"name": "basket", "parent": "bunny_body", "pivot": [435, 800]},
+  {"name": "bunny_paw", "parent": "bunny_body", "pivot": [352, 770]},
+  {"name": "bunny_head", "parent": "bunny_body", "pivot": [305, 640]},
+  {"name": "bunny_eyes", "parent": "bunny_head", "pivot": [325, 548]},
+  {"name": "bunny_eyes_happy", "parent": "bunny_head", "pivot": [325, 546]},
+  {"name": "bunny_mouth", "parent": "bunny_head", "pivot": [325, 609]},
+  {"name": "bunny_brow", "parent": "bunny_head", "pivot": [325, 508]},
+  {"name": "question", "parent": None, "pivot": [600, 420]},
+  {"name": "hearts", "parent": None, "pivot": [600, 620]}],
+ "cards": [{"name": "card_bush", "required": False}, {"name": "card_rock", "required": False}, {"name": "card_soil", "required": True}],
+ "hideGroup": "question",
+ "hints": [[C[0], C[1] - 30]],
+ "solution": resample([(620, 960), (940, 960), (940, 1060), (620, 1060), (620, 1160), (940, 1160), (940, 1250), (620, 1250)], 36),
+ "wrong": resample([(970, 790), (1060, 780), (1060, 840), (990, 850)], 12),
+ "animations": {
+  "1": {"duration": 3.0, "bones": {
+    "hearts": hide, "bunny_eyes_happy": hide, "mole_eyes_oops": hide,
+    "carrot_tug": merge([{"t": 0, "y": 0}, {"t": 0.5, "y": 0}, {"t": 0.62, "y": 16, "ease": "inQuad"}, {"t": 0.9, "y": 6, "ease": "outQuad"},
+                         {"t": 1.1, "y": 6}, {"t": 1.2, "y": 22, "ease": "inQuad"}, {"t": 2.2, "y": 0, "ease": "inOutSine"}, {"t": 3.0, "y": 0}],
+                        [{"t": 0, "rot": 0}, {"t": 0.5, "rot": 0}, {"t": 0.62, "rot": 3}, {"t": 1.2, "rot": -3, "ease": "inOutSine"}, {"t": 2.2, "rot": 0, "ease": "inOutSine"}, {"t": 3.0, "rot": 0}]),
+    "mole_paws": [{"t": 0, "y": 0}, {"t": 0.5, "y": 0}, {"t": 0.62, "y": 16, "ease": "inQuad"}, {"t": 1.2, "y": 22}, {"t": 2.2, "y": 0, "ease": "inOutSine"}],
+    "carrot_c": sway(3.0, 2),
+    "bunny_mouth": [{"t": 0, "sy": -1}],
+    "bunny_head": [{"t": 0, "rot": 0}, {"t": 0.7, "rot": 8, "ease": "inOutSine"}, {"t": 2.0, "rot": 8}, {"t": 3.0, "rot": 0, "ease": "inOutSine"}],
+    "bunny_eyes": merge([{"t": 0, "x": 0}, {"t": 0.7, "x": 8, "ease": "inOutSine"}, {"t": 2.0, "x": 8}, {"t": 3.0, "x": 0, "ease": "inOutSine"}], blink(2.4)),
+    "bunny_brow": [{"t": 0, "y": -6, "rot": 0}, {"t": 0.7, "y": -12, "ease": "inOutSine"}, {"t": 3.0, "y": -6, "ease": "inOutSine"}],
+    "question": merge(osc("y", 0, -18, 3.0, 2), osc("rot", -6, 6, 3.0, 2)),
+    "bunny_body": wave("sy", [1, 0.98, 1], 3.0),
+  }},
+  "2": {"duration": 1.0, "bones": {
+    "hearts": hide, "question": hide, "bunny_eyes_happy": hide, "mole_eyes": hide,
+    "mole": [{"t": 0, "sx": 1, "sy": 1}, {"t": 0.15, "sx": 1.06, "sy": 0.92, "ease": "outQuad"}, {"t": 0.5, "sx": 1, "sy": 1.04, "ease": "outBack"}, {"t": 1.0, "sx": 1, "sy": 1, "ease": "inOutSine"}],
+    "mole_eyes_oops": [{"t": 0, "sy": 1}, {"t": 0.2, "sy": 1.3, "ease": "outBack"}, {"t": 1.0, "sy": 1}],
+    "carrot_c": sway(1.0, 2),
+    "bunny_head": [{"t": 0, "rot": 0, "y": 0}, {"t": 0.5, "rot": 10, "y": -10, "ease": "outQuad"}, {"t": 1.0, "rot": 0, "y": 0, "ease": "inQuad"}],
+    "bunny_brow": [{"t": 0, "y": -14}],
+  }},
+  "3": {"duration": 2.5, "bones": {
+    "question": hide,
+    "mole_eyes_oops": [{"t": 0, "visible": True}, {"t": 1.1, "visible": False}],
+    "mole_eyes": [{"t": 0, "visible": False}, {"t": 1.1, "visible": True}],
+    "mole_paws": [{"t": 0, "y": 0}, {"t": 0.3, "y": 10, "ease": "inQuad"}, {"t": 0.55, "y": -70, "ease": "outQuad"}, {"t": 1.0, "y": 0, "ease": "inOutSine"}],
+    "mole": [{"t": 0, "rot": 0}, {"t": 1.2, "rot": 0}, {"t": 1.6, "rot": -6, "ease": "inOutSine"}, {"t": 2.0, "rot": 6, "ease": "inOutSine"}, {"t": 2.5, "rot": 0, "ease": "inOutSine"}],
+    "carrot_tug": [{"t": 0, "x": 0, "y": 0, "rot": 0}, {"t": 0.3, "y": 10, "ease": "inQuad"}, {"t": 0.8, "x": -150, "y": -330, "rot": -40, "sx": 0.8, "sy": 0.8, "ease": "outQuad"},
+                   {"t": 1.3, "x": -345, "y": BY, "rot": -15, "sx": 0.5, "sy": 0.5, "ease": "inQuad"}, {"t": 1.55, "y": BY - 60, "ease": "outQuad"}, {"t": 1.8, "y": BY, "ease": "inQuad"}, {"t": 2.5, "y": BY}],
+    "carrot_c": sway(2.5, 2),
+    "bunny_eyes": [{"t": 0, "visible": True}, {"t": 1.3, "visible": False}],
+    "bunny_eyes_happy": [{"t": 0, "visible": False}, {"t": 1.3, "visible": True}],
+    "bunny_brow": [{"t": 0, "y": -14, "alpha": 1}, {"t": 1.3, "alpha": 0}],
+    "bunny_head": [{"t": 0, "rot": 0}, {"t": 0.8, "rot": -10, "ease": "inOutSine"}, {"t": 1.4, "rot": 0, "ease": "inOutSine"}],
+    "bunny_body": [{"t": 0, "y": 0}, {"t": 1.3, "y": 0}, {"t": 1.55, "y": -60, "sy": 1.05, "ease": "outQuad"}, {"t": 1.8, "y": 0, "sy": 1, "ease": "inQuad"}, {"t": 1.9, "sy": 0.95}, {"t": 2.1, "sy": 1, "ease": "outBack"}],
+    "hearts": [{"t": 0, "visible": False}, {"t": 1.4, "visible": True, "sx": 0, "sy": 0, "y": 40}, {"t": 1.9, "sx": 1, "sy": 1, "y": 0, "ease": "outBack"}],
+  }},
+  "4": {"duration": 2.0, "bones": {
+    "question": hide, "bunny_eyes": hide, "mole_eyes_oops": hide, "bunny_brow": hide,
+    "carrot_tug": merge([{"t": 0, "x": -345, "rot": -15, "sx": 0.5, "sy": 0.5}], osc("y", BY, BY - 16, 2.0, 4, "inOutQuad")),
+    "carrot_c": sway(2.0, 2),
+    "bunny_body": merge(osc("y", 0, -16, 2.0, 4, "inOutQuad"), osc("sy", 1, 1.03, 2.0, 4)),
+    "bunny_head": wave("rot", [0, -5, 0, 5, 0], 2.0),
+    "mole": wave("rot", [0, -6, 0, 6, 0], 2.0),
+    "mole_paws": osc("y", 0, -14, 2.0, 4),
+    "hearts": merge(wave("y", [0, -30, 0], 2.0), osc("sx", 1, 1.15, 2.0, 4), osc("sy", 1, 1.15, 2.0, 4)),
+  }}}}
+dump(level_file("Level_24", "level.json"), level)
