@@ -63,7 +63,6 @@ public static class LevelListLayout
         cell.img = UIBuilder.Image(picture, screens.LevelCard, Color.White);
         cell.btn = root.GameObject.AddComponent<Button>();
         cell.btn.TargetGraphic = cell.img;
-        cell.btn.OnClick.AddListener(cell.GoToLevel);
 
         var frame = UIBuilder.Fill("Frame", root, 0);
         var frameImage = UIBuilder.Image(frame, screens.LevelFrame, Color.White, ImageType.Sliced);

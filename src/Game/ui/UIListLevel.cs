@@ -36,7 +36,13 @@ public class UIListLevel : UICore
     {
         ArgumentNullException.ThrowIfNull(gridView);
         var cell = (UILevel)gridView.NewCell(CellTemplate);
-        cell.SetInitialized();
+        if (!cell.IsInitialized)
+        {
+            // Once per new cell: a copy of the template starts with no click listeners of its own.
+            cell.btn?.OnClick.AddListener(cell.GoToLevel);
+            cell.SetInitialized();
+        }
+
         cell.FillData(itemIndex);
         return cell;
     }

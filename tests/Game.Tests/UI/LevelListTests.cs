@@ -130,14 +130,28 @@ public sealed class LevelListTests : IDisposable
     }
 
     [Fact]
-    public void Tapping_an_unlocked_cell_selects_its_level_and_asks_for_it()
+    public void Clicking_an_unlocked_cell_selects_its_level_and_asks_for_it()
     {
         using var game = Open(3);
         game.Posted.Clear();
-        Cell(game, 1).GoToLevel();
+        var at = Cell(game, 1).RectTransform.WorldBounds().Center;
+        game.Host.Pointer.Press(at).Wait(2).Release();
+        game.Host.RunFrames(4);
         Assert.Equal(1, game.Data.CurrentStage!.index);
         Assert.Equal(new[] { EventID.HideListLevel, EventID.InitLevel }, game.Posted.Select(p => p.Id));
         game.Settle();
         Assert.Equal(UIAnimStatus.IsHide, game.Flow.UIListLevel!.state);
+    }
+
+    [Fact]
+    public void Clicking_a_locked_cell_does_nothing()
+    {
+        using var game = Open(3);
+        game.Posted.Clear();
+        var at = Cell(game, 5).RectTransform.WorldBounds().Center;
+        game.Host.Pointer.Press(at).Wait(2).Release();
+        game.Host.RunFrames(4);
+        Assert.Equal(2, game.Data.CurrentStage!.index);
+        Assert.DoesNotContain(game.Posted, p => p.Id == EventID.InitLevel);
     }
 }
