@@ -20,12 +20,31 @@ public partial class QuillHelper : AdsBase<QuillHelper>
     private bool _rewardWired;
     private bool _interWired;
     private bool _bannerWired;
+    private bool _listening;
 
-    /// <summary>The network this adapter drives (the world's unless set).</summary>
+    /// <summary>The network this adapter drives (the world's unless set); a network set after creation is the one whose events it hears.</summary>
     public IAdNetwork Network
     {
         get => _network ??= AdNetworks.Network;
-        set => _network = value;
+        set
+        {
+            if (ReferenceEquals(value, _network))
+            {
+                return;
+            }
+
+            var listening = _listening;
+            if (listening)
+            {
+                _network?.Event -= OnNetworkEvent;
+            }
+
+            _network = value;
+            if (listening)
+            {
+                _network.Event += OnNetworkEvent;
+            }
+        }
     }
 
     /// <summary>Starts the network; its initialised notification starts the banner, interstitials and rewarded videos 3, 4 and 5 seconds later.</summary>
@@ -240,11 +259,13 @@ public partial class QuillHelper : AdsBase<QuillHelper>
         base.Awake();
         _mainThread = World.Require().MainThread;
         Network.Event += OnNetworkEvent;
+        _listening = true;
     }
 
     protected override void OnDestroy()
     {
         _network?.Event -= OnNetworkEvent;
+        _listening = false;
         base.OnDestroy();
     }
 
