@@ -31,7 +31,10 @@ public sealed class InputState
 
     public void ReleaseWorldPointer(object holder) => _holders.Remove(holder);
 
-    internal void Poll() => Frame = Source.Poll();
+    /// <summary>The keys' and gamepad's pointer, applied to every frame as it is polled.</summary>
+    public KeyPointer KeyPointer { get; } = new();
+
+    internal void Poll(float deltaSeconds, Vector2 screen) => Frame = KeyPointer.Apply(Source.Poll(), deltaSeconds, screen);
 }
 
 /// <summary>The current world's pointer, reached without a reference.</summary>

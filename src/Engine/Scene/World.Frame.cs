@@ -39,7 +39,8 @@ public sealed partial class World
             Time.Tick();
 
             Phase = FramePhase.Input;
-            Input.Poll();
+            var surface = Rubout.Engine.Rendering.ScreenSurface.Of(this);
+            Input.Poll(Time.UnscaledDeltaTime, new System.Numerics.Vector2(surface.Width, surface.Height));
 
             Phase = FramePhase.MainThread;
             MainThread.Drain(this);

@@ -66,7 +66,7 @@ public partial class GameCoreManager
     }
 
     /// <summary>A level is placed and not on its way out: only then can a stroke be won.</summary>
-    private bool LevelInPlay => currentLevel.IsAlive() && currentLevel!.IsActiveAndEnabled;
+    internal bool LevelInPlay => currentLevel.IsAlive() && currentLevel!.IsActiveAndEnabled;
 
     private void ShowHintHandler() => useHint = true;
 

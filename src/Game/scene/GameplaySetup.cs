@@ -36,6 +36,7 @@ public static class GameplaySetup
 
         var core = new GameObject(nameof(GameCoreManager)).AddComponent<GameCoreManager>();
         core.pencil = MakePencil(Path.Combine(contentRoot, "Art", "pencil.svg"));
+        core.GameObject.AddComponent<KeyboardPlay>().core = core;
 
         var effects = new GameObject(nameof(EffectManager)).AddComponent<EffectManager>();
         effects.efxWin = MakeWinBurst(Path.Combine(contentRoot, "Art", "confetti.svg"));
