@@ -1,5 +1,3 @@
-using System.Formats.Cbor;
-
 namespace Rubout.Game.Data;
 
 /// <summary>
@@ -21,11 +19,9 @@ public static class SaveCodec
     /// </summary>
     public static byte[] Encode(object data)
     {
-        var writer = new CborWriter(CborConformanceMode.Strict, convertIndefiniteLengthEncodings: true);
-        Write(writer, data);
-        var bytes = writer.Encode();
-        Refuse(SaveLimits.CheckPayload(bytes.Length));
-        return bytes;
+        var writer = Write(data);
+        Refuse(SaveLimits.CheckPayload(writer.Written.Length));
+        return writer.Written.ToArray();
     }
 
     private static void Refuse(string? reason)
@@ -37,9 +33,23 @@ public static class SaveCodec
     }
 
     /// <summary>The framed file content of one of the save record types.</summary>
-    public static byte[] EncodeFile(object data) => SaveFrame.Wrap(Encode(data), Version);
+    public static byte[] EncodeFile(object data)
+    {
+        // Framed straight from the writer's buffer: no copy of the payload on the way.
+        var writer = Write(data);
+        Refuse(SaveLimits.CheckPayload(writer.Written.Length));
+        return SaveFrame.Wrap(writer.Written, Version);
+    }
 
-    private static void Write(CborWriter w, object data)
+    private static SaveWriter Write(object data)
+    {
+        // A level takes about 220 bytes; sized once, the buffer never grows for a usual save.
+        var w = new SaveWriter(data is GameData { stages: { } stages } ? 256 + (stages.Count * 240) : 512);
+        Write(w, data);
+        return w;
+    }
+
+    private static void Write(SaveWriter w, object data)
     {
         switch (data)
         {
@@ -53,7 +63,6 @@ public static class SaveCodec
                 w.WriteStartMap(13);
                 WriteType(w, nameof(SaveData));
                 WriteSaveMembers(w, s);
-                w.WriteEndMap();
                 break;
             case UserData u:
                 WriteUser(w, u);
@@ -63,7 +72,7 @@ public static class SaveCodec
         }
     }
 
-    private static void WriteGameData(CborWriter w, GameData g)
+    private static void WriteGameData(SaveWriter w, GameData g)
     {
         w.WriteStartMap(5);
         WriteType(w, nameof(GameData));
@@ -98,24 +107,21 @@ public static class SaveCodec
                 }
             }
 
-            w.WriteEndArray();
         }
 
         w.WriteTextString(nameof(GameData.typeMap));
         w.WriteInt32(g.typeMap);
         w.WriteTextString(nameof(GameData.isSetupRemoteConfig));
         w.WriteBoolean(g.isSetupRemoteConfig);
-        w.WriteEndMap();
     }
 
-    private static void WriteUser(CborWriter w, UserData u)
+    private static void WriteUser(SaveWriter w, UserData u)
     {
         w.WriteStartMap(1);
         WriteType(w, nameof(UserData));
-        w.WriteEndMap();
     }
 
-    private static void WriteStage(CborWriter w, StageData s)
+    private static void WriteStage(SaveWriter w, StageData s)
     {
         w.WriteStartMap(17);
         WriteType(w, nameof(StageData));
@@ -125,10 +131,9 @@ public static class SaveCodec
         w.WriteSingle(s.percentPass);
         Int(w, nameof(StageData.failCount), s.failCount);
         Int(w, nameof(StageData.successCount), s.successCount);
-        w.WriteEndMap();
     }
 
-    private static void WriteSaveMembers(CborWriter w, SaveData s)
+    private static void WriteSaveMembers(SaveWriter w, SaveData s)
     {
         Text(w, nameof(SaveData.name), s.name);
         Text(w, nameof(SaveData.id), s.id);
@@ -144,13 +149,13 @@ public static class SaveCodec
         Int(w, nameof(SaveData.unlockPay), s.unlockPay);
     }
 
-    private static void WriteType(CborWriter w, string type)
+    private static void WriteType(SaveWriter w, string type)
     {
         w.WriteTextString(TypeKey);
         w.WriteTextString(type);
     }
 
-    private static void Text(CborWriter w, string name, string? value)
+    private static void Text(SaveWriter w, string name, string? value)
     {
         Refuse(SaveLimits.CheckText(name, value));
         w.WriteTextString(name);
@@ -164,13 +169,13 @@ public static class SaveCodec
         }
     }
 
-    private static void Int(CborWriter w, string name, int value)
+    private static void Int(SaveWriter w, string name, int value)
     {
         w.WriteTextString(name);
         w.WriteInt32(value);
     }
 
-    private static void Bool(CborWriter w, string name, bool value)
+    private static void Bool(SaveWriter w, string name, bool value)
     {
         w.WriteTextString(name);
         w.WriteBoolean(value);
