@@ -31,7 +31,7 @@ public static class DesktopCommand
             Arity = ArgumentArity.ZeroOrOne,
         };
         gallery.AcceptOnlyFromAmong(GalleryPages.Widgets, GalleryPages.Panels);
-        var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run)." };
+        var level = new Option<string?>("--level") { Description = "Open this level first, e.g. Level_5 (development; it is unlocked for the run and the splash is skipped)." };
         var deliver = new Option<bool>("--deliver-reminders") { Description = "Show the reminders that are due, then exit (for a systemd timer or cron)." };
         var replay = new Option<int?>("--replay") { Description = "Place the level in play this many times in a row, logging memory and textures, then quit (development)." };
         var adDemo = new Option<string?>("--ad-demo") { Description = "Show one ad as soon as it is ready: interstitial, rewarded, banner or app-open (development)." };

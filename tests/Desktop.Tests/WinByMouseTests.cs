@@ -19,6 +19,8 @@ public sealed class WinByMouseTests(Display display) : IDisposable
         using var game = new GameProcess(display, _dataDir);
         // The level is drawn on a worker thread and placed on a later frame; then give it a moment on screen.
         Assert.True(game.WaitForLine(l => l.Contains("[Level] Placed Level_1", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
+        // The splash covers the level for its first seconds.
+        Assert.True(game.WaitForLine(l => l.Contains("[Splash] Hidden", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
         Thread.Sleep(500);
         var driver = new WindowDriver(display);
         var window = driver.Find("Rubout");

@@ -33,6 +33,9 @@ public sealed class LocalizationTable
     /// <summary>Raised on every write of <see cref="CurrentLanguage"/>, before the write returns.</summary>
     public event Action? LanguageChanged;
 
+    /// <summary>How many handlers <see cref="LanguageChanged"/> holds (for checks that subscriptions do not pile up).</summary>
+    public int LanguageChangedListenerCount => LanguageChanged?.GetInvocationList().Length ?? 0;
+
     /// <summary>
     /// A language name from <see cref="Languages.All"/>, in any case; an unknown name is logged
     /// and English is used, so a hand-edited preference cannot leave the game without texts.

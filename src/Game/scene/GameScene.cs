@@ -13,9 +13,10 @@ namespace Rubout.Game.Scene;
 public static class GameScene
 {
     /// <param name="world">The world to build in; content is read from its <see cref="World.ContentRoot"/>.</param>
-    /// <param name="startLevel">For development: the stage (by name) to open first, unlocked for the run.</param>
+    /// <param name="startLevel">For development: the stage (by name) to open first, unlocked for the run, without the splash.</param>
     /// <param name="language">A language for this run only (screenshots, testing); the player's choice stays as it was.</param>
-    public static void Build(World world, string? startLevel = null, string? language = null)
+    /// <param name="skipSplash">Start without the splash (tests that play at once; a start level skips it too).</param>
+    public static void Build(World world, string? startLevel = null, string? language = null, bool skipSplash = false)
     {
         ArgumentNullException.ThrowIfNull(world);
         var contentRoot = world.ContentRoot;
@@ -31,10 +32,11 @@ public static class GameScene
         }
 
         AudioSetup.Build(world);
-        SwitchSetup.Build();
+        var switches = SwitchSetup.Build();
         GameplaySetup.Build(world);
         var ui = UISetup.Build(world);
         HudLayout.Build(world, ui.Art);
+        ScreensSetup.Build(world, ui, switches, skipSplash: skipSplash || startLevel is not null);
         // Tells the player when saving or a level fails; listening before any component starts.
         new GameObject(nameof(ProblemNotices)).AddComponent<ProblemNotices>();
         AdsSetup.Build(world, contentRoot, ui.Art);

@@ -17,7 +17,8 @@ public sealed class GameBoot : IDisposable
     public GameBoot(AppFolders? folders = null, string? contentRoot = null, DateTime? wallClock = null)
     {
         Host = new HeadlessHost(folders, wallClock, contentRoot: contentRoot);
-        GameScene.Build(Host.World);
+        // Straight to the level: the splash would take the first strokes.
+        GameScene.Build(Host.World, skipSplash: true);
         foreach (var id in Enum.GetValues<EventID>())
         {
             EventDispatcher.Instance.RegisterListener(id, p => Posted.Add((id, p)));

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Rubout.Engine.UI;
+using Rubout.Game.Core;
+using Rubout.Game.Data;
+using Rubout.Game.UI;
+
+namespace Rubout.Game.Scene;
+
+/// <summary>
+/// The end-of-game panel, a full screen laid out as a tree:
+/// <code>
+/// UIEndGame          ScreenLayout: card, ribbon "Thank you!", back button (straight to the level list)
+/// └─ Card
+///    └─ Body
+///       ├─ Tap           the whole body is the tap control: StepNext
+///       ├─ Credit        who made the game: the team, the fonts and their licence, the libraries
+///       ├─ ComingSoon    the news that more levels are coming (faded in at the second step)
+///       └─ Hint          "Tap to continue"
+/// </code>
+/// </summary>
+public static class EndGameLayout
+{
+    /// <summary>The credits, as (heading key, text key) pairs, top to bottom.</summary>
+    public static readonly IReadOnlyList<(string Heading, string Text)> Credits = new[]
+    {
+        ("Credits_Team_Heading", "Credits_Team"),
+        ("Credits_Fonts_Heading", "Credits_Fonts"),
+        ("Credits_Libraries_Heading", "Credits_Libraries"),
+    };
+
+    public static UIEndGame Build(RectTransform layer, UIArt art)
+    {
+        ArgumentNullException.ThrowIfNull(art);
+        var parts = ScreenLayout.Build<UIEndGame>(layer, art, nameof(UIEndGame), "Credits_Title", UIAnimation.MovePosition.BottomScreenEdge);
+        var panel = parts.Panel;
+        parts.Close.OnClick.RemoveAllListeners();
+        parts.Close.OnClick.AddListener(() =>
+        {
+            panel.Reset();
+            panel.Hide();
+            panel.PostEvent(EventID.ShowListLevel);
+        });
+
+        var tap = UIBuilder.Fill("Tap", parts.Body);
+        UIBuilder.Image(tap, null, Engine.Rendering.Color.Clear);
+        tap.GameObject.AddComponent<Button>().OnClick.AddListener(panel.StepNext);
+
+        var credit = UIBuilder.Fill("Credit", parts.Body);
+        var y = -20f;
+        foreach (var (heading, text) in Credits)
+        {
+            Line(credit, heading, ref y, 56f, 80f, bold: true, UIPalette.Pink);
+            Line(credit, text, ref y, 44f, 260f, bold: false, UIPalette.Ink);
+            y -= 40f;
+        }
+
+        panel.Credit = credit.GameObject;
+
+        var soon = UIBuilder.Fill("ComingSoon", parts.Body);
+        soon.Stretch(40, 300, 40, 300);
+        var group = soon.GameObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        group.BlocksRaycasts = false;
+        var soonLabel = UIKit.Text(soon, string.Empty, 66f, TextAnchor.MiddleCenter, bold: true);
+        soonLabel.BalanceLines = true;
+        soon.GameObject.AddComponent<LocalizationText>().localizationID = "Credits_Coming_Soon";
+        panel.ComingSoon = group;
+
+        var hint = UIBuilder.Node("Hint", parts.Body, new Vector2(0.5f, 0f), new Vector2(0, 10), new Vector2(860, 70), new Vector2(0.5f, 0f));
+        UIBuilder.Label(hint, string.Empty, 42f, UIPalette.Muted, TextAnchor.MiddleCenter);
+        hint.GameObject.AddComponent<LocalizationText>().localizationID = "Credits_Tap";
+        return panel;
+    }
+
+    private static void Line(RectTransform parent, string key, ref float y, float size, float height, bool bold, Engine.Rendering.Color color)
+    {
+        var node = UIBuilder.Node(key, parent, new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(860, height), new Vector2(0.5f, 1f));
+        var label = UIBuilder.Label(node, string.Empty, size, color, TextAnchor.MiddleCenter, bold);
+        label.BalanceLines = true;
+        node.GameObject.AddComponent<LocalizationText>().localizationID = key;
+        y -= height;
+    }
+}
