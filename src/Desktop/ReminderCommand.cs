@@ -20,9 +20,9 @@ public static class ReminderCommand
         try
         {
             var reminders = new DesktopNotifications(folders.Data, new FreedesktopReminderDisplay(), SystemWallClock.Shared,
-                AppInfo.ProductName, Path.Combine(ContentPaths.Default, "Icons"));
-            var shown = reminders.DeliverDue();
-            Log.Info($"[Notify] {shown} reminder(s) shown");
+                AppInfo.ProductName, Path.Combine(ContentPaths.Default, "Icon"), Game.Services.OutsideServices.ReminderIcons);
+            // What was shown is logged by the delivery itself, and so is a missing bus, once.
+            reminders.DeliverDue();
             return 0;
         }
         catch (Exception e)

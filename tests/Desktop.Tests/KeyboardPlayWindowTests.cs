@@ -17,6 +17,8 @@ public sealed class KeyboardPlayWindowTests(Display display) : IDisposable
     {
         using var game = new GameProcess(display, _dataDir);
         Assert.True(game.WaitForLine(l => l.Contains("[Level] Placed Level_1", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
+        // The splash covers the level for its first seconds and takes no strokes.
+        Assert.True(game.WaitForLine(l => l.Contains("[Splash] Hidden", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
         Thread.Sleep(500);
         var driver = new WindowDriver(display);
         var window = driver.Find("Rubout");

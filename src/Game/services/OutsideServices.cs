@@ -21,11 +21,18 @@ public static class OutsideServices
     /// <summary>Reminders: scheduled in the data folder, shown by the desktop's notification server.</summary>
     public static INotificationService Notifications => Get<INotificationService>(DesktopReminders);
 
+    /// <summary>A reminder's small and large icon: the game's own icon at two sizes.</summary>
+    public static readonly IReadOnlyDictionary<string, string> ReminderIcons = new Dictionary<string, string>
+    {
+        ["icon_0"] = "rubout-64.png",
+        ["icon_1"] = "rubout-256.png",
+    };
+
     /// <summary>The desktop reminders of a world's folders, with the game's icons from its content.</summary>
     public static DesktopNotifications DesktopReminders(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        return new DesktopNotifications(world.Folders.Data, new FreedesktopReminderDisplay(), world.WallClock, AppInfo.ProductName, Path.Combine(world.ContentRoot, "Icons"));
+        return new DesktopNotifications(world.Folders.Data, new FreedesktopReminderDisplay(), world.WallClock, AppInfo.ProductName, Path.Combine(world.ContentRoot, "Icon"), ReminderIcons);
     }
 
     /// <summary>Registers the local implementations configured by the folders' settings file.</summary>

@@ -18,15 +18,19 @@ public sealed class DesktopNotifications : INotificationService
     private readonly IWallClock _clock;
     private readonly string _application;
     private readonly string? _iconFolder;
+    private readonly IReadOnlyDictionary<string, string> _iconFiles;
     private readonly Dictionary<string, NotificationChannel> _channels = new(StringComparer.Ordinal);
 
     /// <param name="dataFolder">Where the schedule file lives.</param>
     /// <param name="display">Where due reminders are shown.</param>
     /// <param name="clock">Local wall-clock time.</param>
     /// <param name="application">The name the notification carries as its sender.</param>
-    /// <param name="iconFolder">Where a reminder's icon names are found as SVG files; null for none.</param>
-    public DesktopNotifications(string dataFolder, IReminderDisplay display, IWallClock clock, string application, string? iconFolder)
+    /// <param name="iconFolder">Where a reminder's icon files are; null for none.</param>
+    /// <param name="iconFiles">The file of each icon name in <paramref name="iconFolder"/>; a name without one is looked for as "name.svg".</param>
+    public DesktopNotifications(string dataFolder, IReminderDisplay display, IWallClock clock, string application, string? iconFolder,
+        IReadOnlyDictionary<string, string>? iconFiles = null)
     {
+        _iconFiles = iconFiles ?? new Dictionary<string, string>();
         _path = Path.Combine(dataFolder, ReminderSchedule.FileName);
         _display = display;
         _clock = clock;
@@ -158,7 +162,7 @@ public sealed class DesktopNotifications : INotificationService
             // Icon names come from the schedule file: plain names only, never a path.
             if (name.Length > 0 && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0 && !name.Contains("..", StringComparison.Ordinal))
             {
-                var file = Path.Combine(_iconFolder, name + ".svg");
+                var file = Path.Combine(_iconFolder, _iconFiles.TryGetValue(name, out var known) ? known : name + ".svg");
                 if (File.Exists(file))
                 {
                     return Path.GetFullPath(file);
