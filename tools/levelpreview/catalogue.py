@@ -1,14 +1,18 @@
 #!/usr/bin/python3
 """Adds a level (or updates its entry) in both catalogues: content/levels/levels.json (the order
 the tools and contact sheet follow) and content/data/stages.json (the game's stage catalogue).
-The kind is read from the level's own level.json. Entries keep the catalogue's order; a new
-level goes at the end with the next index and level number, locked, with the given share of
-players expected to pass it and an unlock price two above the last one.
+The kind is read from the level's own level.json. Entries are kept in the order of the number in
+their name (Level_28 before Level_30_b), so levels made in any order land in place; a new level
+is locked, with the given share of players expected to pass it. Index, level number and unlock
+price (two stars per step) are renumbered from the order, which also mends a catalogue merged by
+hand. To settle a merge conflict in either file: take main's side, then rerun this for your
+own levels.
 
 Usage: catalogue.py Level_11 0.62 [Level_12 0.58 ...]
 """
 import json
 import os
+import re
 import sys
 
 ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", ".."))
@@ -34,6 +38,20 @@ def add(name, percent, levels, stages):
         stage["percentPass"] = percent
 
 
+def number(entry):
+    match = re.match(r"Level_(\d+)", entry["name"])
+    return int(match.group(1)) if match else 10 ** 6
+
+
+def renumber(levels, stages):
+    levels["levels"].sort(key=number)
+    stages["list"].sort(key=number)
+    for i, stage in enumerate(stages["list"]):
+        stage["index"] = i
+        stage["level"] = i + 1
+        stage["unlockPrice"] = 2 * i
+
+
 def main(args):
     if not args or len(args) % 2:
         print(__doc__)
@@ -42,6 +60,7 @@ def main(args):
     stages = json.load(open(STAGES))
     for name, percent in zip(args[::2], args[1::2]):
         add(name, float(percent), levels, stages)
+    renumber(levels, stages)
     open(LEVELS, "w").write(json.dumps(levels, indent=1) + "\n")
     open(STAGES, "w").write(json.dumps(stages, indent=2) + "\n")
     return 0
