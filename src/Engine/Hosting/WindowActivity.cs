@@ -1,4 +1,5 @@
 using Rubout.Engine.Input;
+using Rubout.Engine.Logging;
 using Rubout.Engine.Scene;
 
 namespace Rubout.Engine.Hosting;
@@ -53,12 +54,14 @@ public sealed class WindowActivity
         if (focused != Focused)
         {
             Focused = focused;
+            Log.Info(focused ? "[Window] Focus back" : "[Window] Focus lost");
             world.SendApplicationFocus(focused);
         }
 
         if (minimisedOrHidden != Paused)
         {
             Paused = minimisedOrHidden;
+            Log.Info(minimisedOrHidden ? "[Window] Minimised" : "[Window] Shown again");
             world.SendApplicationPause(minimisedOrHidden);
         }
     }

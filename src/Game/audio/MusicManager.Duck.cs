@@ -42,6 +42,7 @@ public partial class MusicManager
         }
 
         _ducked = away;
+        Log.Info(away ? "[MusicManager] Ducked while the window is away" : "[MusicManager] Back to full volume");
         StopCoroutine(_duck);
         _duck = StartCoroutine(Ramp(() => voice.Gain, g => voice.Gain = g, away ? DuckedGain : 1f, away ? DuckSeconds : UnduckSeconds, () => _duck = null));
     }
