@@ -38,7 +38,7 @@ internal sealed class LaunchRun(Options options)
             string[] extra = side.Name == "game" ? ["--data-dir", data.FullName] : [];
             var launch = Launcher.Run(side, options.SettleSeconds, extra);
             into?.Add(launch);
-            Console.WriteLine($"  {side.Name,-12} first frame {launch.FirstFrameSeconds:F3} s, resident at {options.SettleSeconds:F0} s {launch.ResidentMiB:F1} MiB{(into is null ? " (warm-up)" : "")}");
+            Console.WriteLine($"  {side.Name,-12} first frame {launch.FirstFrameSeconds:F3} s{(double.IsNaN(launch.SceneFrameSeconds) ? "" : $", scene's first frame {launch.SceneFrameSeconds:F3} s")}, resident at {options.SettleSeconds:F0} s {launch.ResidentMiB:F1} MiB{(into is null ? " (warm-up)" : "")}");
         }
         finally
         {
@@ -57,11 +57,13 @@ internal sealed class Report(Options options, List<Launch> empty, List<Launch> g
         var text = new StringBuilder();
         var emptyFrame = Median(empty.Select(l => l.FirstFrameSeconds));
         var gameFrame = Median(game.Select(l => l.FirstFrameSeconds));
+        var gameScene = Median(game.Select(l => l.SceneFrameSeconds));
         var gameResident = Median(game.Select(l => l.ResidentMiB));
         text.AppendLine($"Medians of {options.Runs} launches each{(options.GameEnvironment.Count > 0 ? ", game with " + string.Join(' ', options.GameEnvironment.Select(e => e.Key + "=" + e.Value)) : "")}:");
         text.AppendLine($"| What | Empty window | Game | Ratio | Target |");
         text.AppendLine($"|---|---|---|---|---|");
         text.AppendLine($"| Process start to first drawn frame | {emptyFrame:F3} s | {gameFrame:F3} s | {gameFrame / emptyFrame:F2}x | <= 2x |");
+        text.AppendLine($"| Process start to the built scene's first frame (the splash's own) | {emptyFrame:F3} s | {gameScene:F3} s | {gameScene / emptyFrame:F2}x | |");
         text.AppendLine($"| Resident memory {options.SettleSeconds:F0} s after launch | {EmptyResidentMiB:F1} MiB | {gameResident:F1} MiB | {gameResident / EmptyResidentMiB:F2}x | <= 2x |");
         return text.ToString();
     }

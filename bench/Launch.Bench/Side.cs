@@ -7,12 +7,15 @@ namespace Rubout.Launch.Bench;
 internal sealed record Side(string Name, string Program, Func<double, string[]> Arguments, IReadOnlyDictionary<string, string> Environment);
 
 /// <summary>What one launch measured.</summary>
-internal readonly record struct Launch(double FirstFrameSeconds, double ResidentMiB);
+internal readonly record struct Launch(double FirstFrameSeconds, double SceneFrameSeconds, double ResidentMiB);
 
 /// <summary>Starting a program, timing its first drawn frame as it reports it, and reading its memory.</summary>
 internal static class Launcher
 {
     public const string FirstFrameLine = "[Perf] First frame drawn";
+
+    /// <summary>The game's line for the first frame its built scene drew (after a launch frame, if one was drawn).</summary>
+    public const string SceneFrameLine = "[Perf] First game frame drawn";
 
     /// <summary>
     /// Starts the side, waits for its first-frame line (the time from just before the start to
@@ -38,6 +41,7 @@ internal static class Launcher
         }
 
         var firstFrame = new TaskCompletionSource<double>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var sceneFrame = new TaskCompletionSource<double>(TaskCreationOptions.RunContinuationsAsynchronously);
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{side.Program} did not start.");
         process.OutputDataReceived += (_, e) =>
@@ -45,6 +49,10 @@ internal static class Launcher
             if (e.Data?.StartsWith(FirstFrameLine, StringComparison.Ordinal) == true)
             {
                 firstFrame.TrySetResult(clock.Elapsed.TotalSeconds);
+            }
+            else if (e.Data?.StartsWith(SceneFrameLine, StringComparison.Ordinal) == true)
+            {
+                sceneFrame.TrySetResult(clock.Elapsed.TotalSeconds);
             }
         };
         process.ErrorDataReceived += (_, _) => { };
@@ -68,7 +76,8 @@ internal static class Launcher
                 throw new InvalidOperationException($"{side.Name} exited with code {process.ExitCode} before {settleSeconds} s.");
             }
 
-            return new Launch(firstFrame.Task.Result, ResidentMiB(process.Id));
+            var scene = sceneFrame.Task.IsCompleted ? sceneFrame.Task.Result : double.NaN;
+            return new Launch(firstFrame.Task.Result, scene, ResidentMiB(process.Id));
         }
         finally
         {

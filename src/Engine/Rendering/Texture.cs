@@ -14,6 +14,7 @@ namespace Rubout.Engine.Rendering;
 public sealed class Texture : IDisposable
 {
     private static long _live;
+    private static long _liveBytes;
     private static int _nextId;
     private PixelRegion? _dirty;
     private bool _dirtyAll;
@@ -36,10 +37,14 @@ public sealed class Texture : IDisposable
         Name = name ?? $"texture {width}x{height}";
         Id = Interlocked.Increment(ref _nextId);
         Interlocked.Increment(ref _live);
+        Interlocked.Add(ref _liveBytes, Pixels.Length);
     }
 
     /// <summary>Textures made and not yet disposed, in the whole process: the figure that must stay flat over a long session.</summary>
     public static long LiveCount => Interlocked.Read(ref _live);
+
+    /// <summary>Bytes of pixels held on the CPU by textures not yet disposed, in the whole process.</summary>
+    public static long LiveBytes => Interlocked.Read(ref _liveBytes);
 
     /// <summary>A number unique to this texture in the process, for backends that key their copies by it.</summary>
     public int Id { get; }
@@ -111,6 +116,7 @@ public sealed class Texture : IDisposable
         }
 
         IsDisposed = true;
+        Interlocked.Add(ref _liveBytes, -Pixels.Length);
         Pixels = Array.Empty<byte>();
         Interlocked.Decrement(ref _live);
     }
