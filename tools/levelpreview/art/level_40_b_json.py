@@ -128,7 +128,7 @@ level = {
     "rab_mouth": [{"t": 0, "sx": 0.8, "sy": 1.6}, {"t": r6(3 * B), "sx": 1.2, "sy": 1.3}],
     "band_notes": [{"t": 0, "visible": False}, {"t": r6(3 * B), "visible": True, "sx": 0.2, "sy": 0.2, "y": 100}, {"t": r6(4 * B), "sx": 1, "sy": 1, "y": 0, "ease": "outBack"}, {"t": r6(2 * BAR), "y": -50}],
     "sparkles": [{"t": 0, "visible": False}, {"t": r6(3 * B), "visible": True, "alpha": 0, "sx": 0.5, "sy": 0.5}, {"t": r6(4 * B), "alpha": 1, "sx": 1, "sy": 1, "ease": "outBack"}, *pulse("alpha", 1, 0.5, B, 4, offset=4 * B)[1:], {"t": r6(2 * BAR), "alpha": 1}],
-    "confetti": [{"t": 0, "visible": False}, {"t": r6(3 * B), "visible": True, "y": -250, "alpha": 1}, {"t": r6(2 * BAR), "y": 130, "alpha": 1}],
+    "confetti": [{"t": 0, "visible": False}, {"t": r6(3 * B), "visible": True, "y": -100, "alpha": 1}, {"t": r6(2 * BAR), "y": 130, "alpha": 1}],
   }},
   "4": {"duration": BAR, "bones": {
     "rope": hide, "rab_eyes_strain": hide, "sweat": hide, "bulge_notes": hide,

@@ -52,7 +52,7 @@ def confetti(seed):
     cols = ["#ff6f8e", "#ffd23f", "#7cc4ea", "#7ee07a", "#ff9a3c", "#c59bff"]
     out = []
     for i in range(34):
-        x, y = r.randint(110, 970), r.randint(150, 700)
+        x, y = r.randint(110, 970), r.randint(240, 700)
         out.append(f'<rect x="{x}" y="{y}" width="{r.randint(12, 20)}" height="{r.randint(7, 11)}" rx="2" fill="{cols[i % 6]}" transform="rotate({r.randint(0, 180)} {x} {y})"/>')
     return "".join(out)
 
