@@ -48,4 +48,6 @@ foreach (var spec in Battle.Tracks)
     Write(level, spec.Name, Battle.Render(spec));
 }
 
+Write(level, Finale.Name, Finale.Render());
+
 Write(tracks, "Background", Background.Render());
