@@ -51,5 +51,6 @@ foreach (var spec in Battle.Tracks)
 
 Battle.CheckTempo(root, FolkBattle.Name, FolkBattle.Bpm);
 Write(level, FolkBattle.Name, FolkBattle.Render());
+Write(level, Finale.Name, Finale.Render());
 
 Write(tracks, "Background", Background.Render());
