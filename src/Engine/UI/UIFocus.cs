@@ -168,7 +168,8 @@ public sealed partial class UIFocus
         var press = (frame.IsPressed(InputKeys.Enter) && !frame.IsHeld(InputKeys.Alt))
             || (play ? pad.IsPressed(GamepadButtons.North) : frame.IsPressed(InputKeys.Space) || pad.IsPressed(GamepadButtons.South));
         var pencil = play && PencilKeys(frame);
-        if (move is null && !press && !pencil && !frame.BackPressed)
+        // Esc and back are no focus keys: a mouse player closing a popup with Esc sees no ring.
+        if (move is null && !press && !pencil)
         {
             return;
         }

@@ -53,58 +53,58 @@ public sealed class FocusNavigationTests : IDisposable
         return false;
     }
 
-    public static TheoryData<string> Panels => new() { "settings", "language", "rating", "no internet", "review", "level list", "end of game" };
-
-    [Theory]
-    [MemberData(nameof(Panels))]
-    public void Tab_reaches_every_control_of_the_open_panel_and_nothing_under_it(string name)
+    [Fact]
+    public void Tab_reaches_every_control_of_each_screen_and_popup_and_nothing_under_it()
     {
         using var game = Launch();
         game.PlayedUpTo(4);
         var flow = game.Flow;
-        UICore panel = name switch
+        // Every panel of the interface's screens and popups, whoever added it, over the level list.
+        var canvas = flow.UIListLevel!.Transform.Parent!.Parent!;
+        var panels = new[] { "Screens", "Popups" }
+            .SelectMany(layer => Enumerable.Range(0, canvas.Find(layer)!.ChildCount).Select(i => canvas.Find(layer)!.GetChild(i)))
+            .Select(t => t.GameObject.GetComponent<UICore>())
+            .OfType<UICore>()
+            .ToList();
+        Assert.Contains(flow.UISetting!, panels);
+        Assert.Contains(flow.UIReviewSheet!, panels);
+        foreach (var panel in panels)
         {
-            "settings" => flow.UISetting!,
-            "language" => flow.UIPopupLanguage!,
-            "rating" => flow.UIPopupRate!,
-            "no internet" => flow.UIPopupInternet!.GetComponent<UICore>()!,
-            "review" => flow.UIReviewSheet!,
-            "level list" => flow.UIListLevel!,
-            _ => flow.UIEndGame!,
-        };
-        // The level list and the settings sit under the popups, so the popups are opened over them.
-        game.Post(EventID.ShowListLevel);
-        game.Settle();
-        if (panel != flow.UIListLevel)
-        {
-            panel.Show();
+            game.Post(EventID.ShowListLevel);
             game.Settle();
-        }
-
-        // Every control the panel shows now, whoever added it: the keys must reach each one.
-        var expected = panel.GetComponentsInChildren<Selectable>()
-            .Where(s => s.FocusableByKeys && s.IsInteractable())
-            .ToHashSet();
-        Assert.NotEmpty(expected);
-        Key(game, InputKeys.Tab);
-        var visited = new HashSet<Selectable>();
-        for (var i = 0; i <= expected.Count; i++)
-        {
-            var focused = Focus(game).Focused;
-            Assert.NotNull(focused);
-            Assert.True(IsIn(focused!, panel), $"the focus left the {name} for {focused!.Name}");
-            visited.Add(focused!);
-            Key(game, InputKeys.Tab);
-        }
-
-        Assert.Equal(expected.Select(s => s.Name).Order(), visited.Select(s => s.Name).Order());
-        foreach (var move in new[] { InputKeys.Up, InputKeys.Down, InputKeys.Left, InputKeys.Right })
-        {
-            for (var i = 0; i < 4; i++)
+            if (panel != flow.UIListLevel)
             {
-                Key(game, move);
-                Assert.True(IsIn(Focus(game).Focused!, panel), $"{move} left the {name} for {Focus(game).Focused!.Name}");
+                panel.Show();
+                game.Settle();
             }
+
+            // Every control the panel shows now: the keys must reach each one, and only those.
+            var expected = panel.GetComponentsInChildren<Selectable>()
+                .Where(s => s.FocusableByKeys && s.IsInteractable())
+                .ToHashSet();
+            Assert.True(expected.Count > 0, $"{panel.Name} has no control");
+            Key(game, InputKeys.Tab);
+            var visited = new HashSet<Selectable>();
+            for (var i = 0; i <= expected.Count; i++)
+            {
+                var focused = Focus(game).Focused;
+                Assert.True(focused is not null && IsIn(focused, panel), $"the focus left {panel.Name} for {focused?.Name}");
+                visited.Add(focused!);
+                Key(game, InputKeys.Tab);
+            }
+
+            Assert.Equal(expected.Select(s => s.Name).Order(), visited.Select(s => s.Name).Order());
+            foreach (var move in new[] { InputKeys.Up, InputKeys.Down, InputKeys.Left, InputKeys.Right })
+            {
+                for (var i = 0; i < 4; i++)
+                {
+                    Key(game, move);
+                    Assert.True(IsIn(Focus(game).Focused!, panel), $"{move} left {panel.Name} for {Focus(game).Focused!.Name}");
+                }
+            }
+
+            panel.Hide();
+            game.Settle();
         }
     }
 
@@ -129,9 +129,12 @@ public sealed class FocusNavigationTests : IDisposable
             game.Settle();
         }
 
-        // Esc (or B) on the bare level opens the settings, with the focus on their first row.
+        // Esc (or B) on the bare level opens the settings; the first arrow shows the ring on their first row.
         Go(InputKeys.Back, GamepadButtons.East);
         Assert.Equal(UIAnimStatus.IsShow, flow.UISetting!.state);
+        Assert.False(Focus(game).Visible);
+        Go(InputKeys.Down, GamepadButtons.DPadDown);
+        Assert.True(Focus(game).Visible);
         Assert.Equal("Sound", Focus(game).Focused?.Name);
         for (var i = 0; i < 3; i++)
         {
