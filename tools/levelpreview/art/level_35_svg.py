@@ -58,7 +58,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <g id="wolf_eyes"><g fill="#2c1a12"><ellipse cx="{H[0]-36}" cy="{H[1]-16}" rx="11" ry="15"/><ellipse cx="{H[0]+36}" cy="{H[1]-16}" rx="11" ry="15"/></g><g fill="#fff"><circle cx="{H[0]-32}" cy="{H[1]-22}" r="4"/><circle cx="{H[0]+40}" cy="{H[1]-22}" r="4"/></g></g>
 <g id="wolf_eyes_shut"><g fill="none" stroke="{O}" stroke-width="6" stroke-linecap="round"><path d="M{H[0]-50} {H[1]-18} q14 -14 28 0"/><path d="M{H[0]+22} {H[1]-18} q14 -14 28 0"/></g></g>
 <g id="wolf_brow"><g fill="none" stroke="{O}" stroke-width="6" stroke-linecap="round"><path d="M{H[0]-52} {H[1]-44} L{H[0]-24} {H[1]-52}"/><path d="M{H[0]+52} {H[1]-44} L{H[0]+24} {H[1]-52}"/></g></g>
-<g id="wolf_mouth"><path d="M{H[0]-12} {H[1]+46} Q{H[0]} {H[1]+38} {H[0]+12} {H[1]+46}" fill="none" stroke="{O}" stroke-width="5" stroke-linecap="round"/></g>
+<g id="wolf_mouth"><path d="M{H[0]-12} {H[1]+42} Q{H[0]} {H[1]+54} {H[0]+12} {H[1]+46}" fill="none" stroke="{O}" stroke-width="5" stroke-linecap="round"/></g>
 <g id="wolf_howl"><ellipse cx="{H[0]}" cy="{H[1]+50}" rx="16" ry="20" fill="#7a2f3a" stroke="{O}" stroke-width="6"/></g>
 <g id="howl"><g fill="none" stroke="#fff3b0" stroke-width="10" stroke-linecap="round"><path d="M{H[0]+90} {H[1]-120} q40 -40 30 -90"/><path d="M{H[0]+140} {H[1]-90} q60 -60 50 -140"/><path d="M{H[0]+190} {H[1]-60} q80 -80 70 -190"/></g></g>
 <g id="question" fill="#fff6ea" stroke="{O}" stroke-width="7" stroke-linejoin="round"><path d="M560 740 C560 690 650 690 650 740 C650 780 605 780 605 820 V835 H580 V810 C580 770 625 770 625 742 C625 722 585 722 585 742Z"/><circle cx="593" cy="870" r="16"/></g>
