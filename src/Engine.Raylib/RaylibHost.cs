@@ -29,6 +29,8 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     private WindowPlacement? _windowed;
     private string? _screenshotPath;
     private bool _open;
+    private FramePerfMonitor? _perf;
+    private bool _firstFrameReported;
     private volatile bool _closeRequested;
 
     public RaylibHost(WindowOptions options)
@@ -107,6 +109,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         world.Input.Source = Input;
         world.Input.Window.LaunchResume = true;
         var frames = 0;
+        _perf = _options.Perf ? new FramePerfMonitor(PerfLine) : null;
         // Allocation on the main thread after start-up, reported at the end: steady play should not feed the collector.
         const int Settled = 120;
         long settledBytes = 0;
@@ -122,6 +125,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
                 _screenshotPath = screenshotPath;
             }
 
+            _perf?.BeginFrame();
             UpdateView();
             var surface = ScreenSurface.Of(world);
             surface.SetSize(View.Width, View.Height);
@@ -136,6 +140,12 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
                 ToggleFullscreen();
             }
 
+            _perf?.EndFrame();
+            if (frames == 0)
+            {
+                ReportFirstFrame(FirstGameFrameLine);
+            }
+
             frames++;
             if (maxFrames is { } limit && frames >= limit)
             {
@@ -143,6 +153,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             }
         }
 
+        _perf?.Finish();
         if (frames > Settled)
         {
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - settledBytes) / (frames - Settled);
@@ -166,7 +177,69 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             _screenshotPath = null;
         }
 
+        _perf?.WorkDone();
         RL.EndDrawing();
+    }
+
+    /// <summary>The line a launch benchmark waits for: process start to the first frame on screen.</summary>
+    public const string FirstFrameLine = "[Perf] First frame drawn";
+
+    /// <summary>The line for the first frame the world drew (the same as the first frame without a launch frame).</summary>
+    public const string FirstGameFrameLine = "[Perf] First game frame drawn";
+
+    /// <summary>
+    /// Draws one frame at once, before the world has anything to show: the window's bars and the
+    /// view filled with <paramref name="view"/>. The game calls it with its splash's own background
+    /// (the splash's picture starts invisible), so the window shows the start of the splash while the
+    /// scene is built, instead of nothing.
+    /// </summary>
+    public void DrawLaunchFrame(Rendering.Color view)
+    {
+        UpdateView();
+        RL.BeginDrawing();
+        RL.ClearBackground(Bars);
+        RL.DrawRectangle(View.X, View.Y, View.Width, View.Height, new Raylib_cs.Color(Channel(view.R), Channel(view.G), Channel(view.B), (byte)255));
+        RL.EndDrawing();
+        ReportFirstFrame(FirstFrameLine);
+    }
+
+    private static byte Channel(float value) => (byte)Math.Clamp(MathF.Round(value * 255f), 0, 255);
+
+    private void ReportFirstFrame(string line)
+    {
+        var since = ProcessFacts.SinceStart();
+        if (!_firstFrameReported)
+        {
+            _firstFrameReported = true;
+            if (line != FirstFrameLine)
+            {
+                // No launch frame was drawn: the world's first frame is the first on screen too.
+                Report(FirstFrameLine);
+            }
+        }
+
+        Report(line);
+
+        void Report(string what)
+        {
+            var text = since is { } t ? $"{what} {t.TotalSeconds:F2} s after process start" : what;
+            if (_options.Perf)
+            {
+                PerfLine(text);
+            }
+            else
+            {
+                Log.Info(text);
+            }
+        }
+    }
+
+    /// <summary>Perf lines go to the log and to standard output, where a benchmark or a developer reads them.</summary>
+    private static void PerfLine(string text)
+    {
+        Log.Info(text);
+        Console.Out.WriteLine(text);
+        Console.Out.Flush();
     }
 
     /// <summary>Gives the window every icon size found, so the window manager can pick its own.</summary>

@@ -16,6 +16,12 @@ public sealed class InputState
     /// <summary>This frame's input.</summary>
     public InputFrame Frame { get; private set; }
 
+    /// <summary>
+    /// This frame's input as the source gave it, before the <see cref="KeyPointer"/> rewrote the
+    /// pointer: what the mouse itself did (the keyboard focus hides its ring when the mouse moves).
+    /// </summary>
+    public InputFrame SourceFrame { get; private set; }
+
     public PointerSample Pointer => Frame.Pointer;
 
     /// <summary>
@@ -44,7 +50,8 @@ public sealed class InputState
 
     internal void Poll(Scene.World world, float deltaSeconds, Vector2 screen)
     {
-        Frame = KeyPointer.Apply(Source.Poll(), deltaSeconds, screen);
+        SourceFrame = Source.Poll();
+        Frame = KeyPointer.Apply(SourceFrame, deltaSeconds, screen);
         Window.Sample(world, Frame.Window);
     }
 }
