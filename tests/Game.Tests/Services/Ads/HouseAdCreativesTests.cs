@@ -48,17 +48,17 @@ public sealed class HouseAdCreativesTests : IDisposable
         Assert.Equal([26, 27], HouseAdCreatives.Candidates(AdFormat.Interstitial, list, copy).Select(s => s.level));
     }
 
-    public static TheoryData<int, int, int[]> Shows => new()
+    public static TheoryData<string, int, int?> Shows => new()
     {
-        // level when the ad loaded, level when it is shown, the levels its headline may name
-        { 12, 12, [13, 14, 15] },
-        { 12, 25, [26, 27] },
-        { 12, 27, [27] },
+        // case, level when the ad loaded, level when it is shown (null: the catalogue's last)
+        { "shown on the level it loaded on", 12, 12 },
+        { "shown thirteen levels later", 12, 25 },
+        { "shown on the last level", 12, null },
     };
 
     [Theory]
     [MemberData(nameof(Shows))]
-    public void AnAdLoadedLevelsAgoNamesALevelAfterTheOneOnScreenWhenShown(int loadedAt, int shownAt, int[] allowed)
+    public void AnAdLoadedLevelsAgoNamesALevelAfterTheOneOnScreenWhenShown(string name, int loadedAt, int? shownAt)
     {
         var stages = StagesAssetFile.Load(Catalogues.ContentRoot);
         var data = new GameObject(nameof(DataManager)).AddComponent<DataManager>();
@@ -67,14 +67,18 @@ public sealed class HouseAdCreativesTests : IDisposable
         var presenter = new Presenter();
         using var network = new LocalAdNetwork(new AdSettings { LoadSeconds = 0 }, presenter, new HouseAdCreatives(Catalogues.ContentRoot));
         data.CurrentStage = stages.list.Single(s => s.level == loadedAt);
+        var last = stages.list.Max(s => s.level);
+        var onScreen = shownAt ?? last;
+        // The next three after the level on screen, or the last level itself.
+        int[] allowed = onScreen == last ? [last] : Enumerable.Range(onScreen + 1, Math.Min(3, last - onScreen)).ToArray();
 
         network.Load(AdFormat.Interstitial, "inter");
         Assert.True(SpinWait.SpinUntil(() => network.IsReady(AdFormat.Interstitial, "inter"), TimeSpan.FromSeconds(30)), "the ad never loaded");
-        data.CurrentStage = stages.list.Single(s => s.level == shownAt);
+        data.CurrentStage = stages.list.Single(s => s.level == onScreen);
         network.Show(AdFormat.Interstitial, "inter", "test");
 
         var shown = Assert.Single(presenter.Shown).Creative;
-        Assert.Contains(int.Parse(shown.Subject, CultureInfo.CurrentCulture), allowed);
+        Assert.True(allowed.Contains(int.Parse(shown.Subject, CultureInfo.CurrentCulture)), $"{name}: level {shown.Subject} shown on level {onScreen}");
         Assert.NotNull(shown.Picture);
         Assert.Equal(stages.list.Single(s => s.name == shown.Id).level.ToString(CultureInfo.CurrentCulture), shown.Subject);
     }
