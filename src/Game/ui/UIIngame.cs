@@ -116,6 +116,8 @@ public partial class UIIngame : Component
         this.RegisterListener(EventID.BattleStart, BattleStartHandler);
         this.RegisterListener(EventID.BattleEnd, BattleEndHandler);
         this.RegisterListener(EventID.WinLevel, WinLevelHandler);
+        Accessibility.Changed += ApplyAccessibility;
+        ApplyAccessibility(Accessibility.Current);
     }
 
     protected override void OnDisable()
@@ -128,6 +130,7 @@ public partial class UIIngame : Component
         this.RemoveListener(EventID.BattleStart, BattleStartHandler);
         this.RemoveListener(EventID.BattleEnd, BattleEndHandler);
         this.RemoveListener(EventID.WinLevel, WinLevelHandler);
+        Accessibility.Changed -= ApplyAccessibility;
     }
 
     protected override void Start()
