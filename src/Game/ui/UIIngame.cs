@@ -117,7 +117,6 @@ public partial class UIIngame : Component
         this.RegisterListener(EventID.BattleEnd, BattleEndHandler);
         this.RegisterListener(EventID.WinLevel, WinLevelHandler);
         Accessibility.Changed += ApplyAccessibility;
-        ApplyAccessibility(Accessibility.Current);
     }
 
     protected override void OnDisable()
@@ -143,6 +142,8 @@ public partial class UIIngame : Component
         Reset();
         _language = LocalizationTable.Current;
         _language.LanguageChanged += UpdateText;
+        // The layout sets the plate's pictures after the component is made, so its first look is applied here.
+        ApplyAccessibility(Accessibility.Current);
     }
 
     protected override void OnDestroy()
