@@ -22,9 +22,9 @@ namespace Rubout.Game.Scene;
 public static class AccessibilityLayout
 {
     public static readonly Vector2 Size = new(940, 1120);
-    public const float RowHeight = 170f;
+    public const float RowHeight = 190f;
     public const float TextSizeHeight = 290f;
-    public static readonly Vector2 SizeButton = new(220, 140);
+    public static readonly Vector2 SizeButton = new(230, 150);
 
     public static UIAccessibility Build(RectTransform layer, UIArt art, ScreenArt screens)
     {

@@ -69,6 +69,8 @@ public static class SettingsLayout
         var versionValue = UIBuilder.Node("Value", versionNode, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(250, 60), new Vector2(1f, 0.5f));
         setting.txtAppVersion = UIBuilder.Label(versionValue, string.Empty, 40f, UIPalette.Muted, TextAnchor.MiddleLeft, bold: true);
         setting.txtAppVersion.Wrap = false;
+        TextRoom.Add(versionCaption, 30f);
+        TextRoom.Add(versionValue, 30f);
         return setting;
     }
 

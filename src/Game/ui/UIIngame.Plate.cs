@@ -30,6 +30,10 @@ public partial class UIIngame
             txtQuestion.Color = contrast ? UIPalette.ContrastInk : UIPalette.Ink;
         }
 
-        UpdateText();
+        // Before the first riddle the label keeps its laid-out box (the text checks measure riddles in it).
+        if (currentHint.Length > 0)
+        {
+            UpdateText();
+        }
     }
 }
