@@ -36,12 +36,13 @@ public static class DesktopCommand
         var replay = new Option<int?>("--replay") { Description = "Place the level in play this many times in a row, logging memory and textures, then quit (development)." };
         var adDemo = new Option<string?>("--ad-demo") { Description = "Show one ad as soon as it is ready: interstitial, rewarded, banner or app-open (development)." };
         adDemo.AcceptOnlyFromAmong(AdDemo.Formats);
+        var perf = new Option<bool>("--perf") { Description = "Log frame-time percentiles, the longest frame, allocations per frame and resident memory every 5 s and at exit, to the log and standard output (development)." };
         var verbose = new Option<bool>("--verbose") { Description = "Also show information and warnings on the console (the log file always has them)." };
         var language = new Option<string?>("--language") { Description = $"Play this run in one language ({string.Join(", ", Languages.All)}) without changing the saved choice." };
 
         var root = new RootCommand("Rubout: erase the right part of the picture to solve each riddle.")
         {
-            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language, adDemo, deliver, verbose,
+            dataDir, size, fullscreen, frames, screenshot, gallery, level, replay, language, adDemo, deliver, perf, verbose,
         };
         // The version players see in the game's settings, not the assembly's with its build metadata.
         root.Options.OfType<VersionOption>().Single().Action = new PrintVersion();
@@ -77,6 +78,7 @@ public static class DesktopCommand
                 Height = height,
                 ExplicitSize = parse.GetValue(size) is not null,
                 Fullscreen = parse.GetValue(fullscreen),
+                Perf = parse.GetValue(perf),
                 // The window letterboxes the stage's portrait shape: the same one StageGeometry converts with.
                 Aspect = Rubout.Game.Gameplay.StageGeometry.Aspect,
                 IconFiles = IconSizes.Select(n => Path.Combine(Rubout.Engine.Content.ContentPaths.Default, "Icon", $"rubout-{n}.png")).ToArray(),

@@ -29,6 +29,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     private WindowPlacement? _windowed;
     private string? _screenshotPath;
     private bool _open;
+    private FramePerfMonitor? _perf;
     private volatile bool _closeRequested;
 
     public RaylibHost(WindowOptions options)
@@ -106,6 +107,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         GraphicsDevice.Describe(DeviceInfo.Of(world));
         world.Input.Source = Input;
         var frames = 0;
+        _perf = _options.Perf ? new FramePerfMonitor(PerfLine) : null;
         // Allocation on the main thread after start-up, reported at the end: steady play should not feed the collector.
         const int Settled = 120;
         long settledBytes = 0;
@@ -121,6 +123,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
                 _screenshotPath = screenshotPath;
             }
 
+            _perf?.BeginFrame();
             _activity.Sample(world, RL.IsWindowMinimized() || RL.IsWindowHidden(), RL.IsWindowFocused());
             UpdateView();
             var surface = ScreenSurface.Of(world);
@@ -136,6 +139,12 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
                 ToggleFullscreen();
             }
 
+            _perf?.EndFrame();
+            if (frames == 0)
+            {
+                ReportFirstFrame();
+            }
+
             frames++;
             if (maxFrames is { } limit && frames >= limit)
             {
@@ -143,6 +152,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             }
         }
 
+        _perf?.Finish();
         if (frames > Settled)
         {
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - settledBytes) / (frames - Settled);
@@ -166,7 +176,33 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             _screenshotPath = null;
         }
 
+        _perf?.WorkDone();
         RL.EndDrawing();
+    }
+
+    /// <summary>The line a launch benchmark waits for: process start to the first frame on screen.</summary>
+    public const string FirstFrameLine = "[Perf] First frame drawn";
+
+    private void ReportFirstFrame()
+    {
+        var since = ProcessFacts.SinceStart();
+        var text = since is { } t ? $"{FirstFrameLine} {t.TotalSeconds:F2} s after process start" : FirstFrameLine;
+        if (_perf is not null)
+        {
+            PerfLine(text);
+        }
+        else
+        {
+            Log.Info(text);
+        }
+    }
+
+    /// <summary>Perf lines go to the log and to standard output, where a benchmark or a developer reads them.</summary>
+    private static void PerfLine(string text)
+    {
+        Log.Info(text);
+        Console.Out.WriteLine(text);
+        Console.Out.Flush();
     }
 
     /// <summary>Gives the window every icon size found, so the window manager can pick its own.</summary>

@@ -26,6 +26,12 @@ public sealed record WindowOptions
     /// <summary>Wait for the display's refresh (off for benchmarks).</summary>
     public bool VSync { get; init; } = true;
 
+    /// <summary>
+    /// Log frame times, allocations and memory (<see cref="Rubout.Engine.Hosting.FramePerfMonitor"/>)
+    /// to the log and to standard output, with the time from process start to the first drawn frame.
+    /// </summary>
+    public bool Perf { get; init; }
+
     /// <summary>Frames per second to aim for; 0 runs as fast as possible.</summary>
     public int TargetFps { get; init; } = 60;
 }

@@ -44,9 +44,13 @@ public sealed class TextureLifetimeTests(ITestOutputHelper output)
             Assert.True(game.RunUntilReal(() => game.Placed is { } placed && placed != before && placed.Name == largest), $"placement {i} of {largest} never came");
             if (i % Warmup == 0)
             {
-                // Measured in the same state each time: the level in play and the next one preloaded.
+                // Measured in the same state each time: the level in play and the next one preloaded
+                // (the last level of the catalogue has none to preload).
                 game.Host.Advance(1.5);
-                Assert.True(game.RunUntilReal(() => game.Loader.nextLevel is not null));
+                if (stage.index < data.StagesAsset.list.Count - 1)
+                {
+                    Assert.True(game.RunUntilReal(() => game.Loader.nextLevel is not null));
+                }
                 last = Measure(game, gpu);
                 warm ??= last;
                 output.WriteLine($"{largest}, placement {i}: {last.LiveTextures} textures live, {last.Copies} backend copies, {last.ManagedBytes / (1024 * 1024.0):F1} MiB managed, {Environment.WorkingSet / (1024 * 1024.0):F1} MiB resident");
