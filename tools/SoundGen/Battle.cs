@@ -21,6 +21,21 @@ internal static class Battle
             new[] { 76, 79, 81, 83, 86, 88, 91 }, 20, BrassLead: true),
     };
 
+    /// <summary>
+    /// Fails unless the battle level's own file names the track's tempo: the level's notes are
+    /// checked against that tempo, so a track rendered at another one would put them off the beat.
+    /// </summary>
+    public static void CheckTempo(string contentRoot, string level, double bpm)
+    {
+        var path = Path.Combine(contentRoot, "levels", level, "level.json");
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+        var written = doc.RootElement.GetProperty("battle").TryGetProperty("bpm", out var b) ? b.GetDouble() : 0;
+        if (Math.Abs(written - bpm) > 1e-6)
+        {
+            throw new InvalidOperationException($"{path}: battle.bpm is {written}, but its track plays at {bpm} beats a minute");
+        }
+    }
+
     public static float[] Render(Spec s)
     {
         var beat = 60 / s.Bpm;

@@ -192,6 +192,61 @@ internal static class Instruments
         return x;
     }
 
+    /// <summary>Bowed fiddle: a bright saw through a body resonance, bow noise on the attack and a vibrato that grows.</summary>
+    public static float[] Fiddle(double f, double hold, int seed = 11)
+    {
+        var x = new float[Buffer.Frames(hold + 0.25)];
+        var bow = Dsp.BandPass(Percussion.Noise(hold + 0.25, seed), Math.Min(f * 3, 5000), 1.2);
+        double phase = 0;
+        for (var i = 0; i < x.Length; i++)
+        {
+            var t = (double)i / Buffer.Rate;
+            var vibrato = 1 + (0.0045 * Math.Min(1, Math.Max(0, t - 0.12) / 0.3) * Math.Sin(Tau * 5.6 * t));
+            phase += Tau * f * vibrato / Buffer.Rate;
+            double s = 0;
+            for (var h = 1; h <= 12 && f * h < 8000; h++)
+            {
+                s += Math.Sin(h * phase) / h * (h % 2 == 0 ? 0.8 : 1);
+            }
+
+            var scrape = 0.5 * bow[Math.Min(i, bow.Length - 1)] * Math.Exp(-t * 18);
+            var env = Attack(t, 0.035) * (0.85 + (0.15 * Math.Exp(-t * 6))) * Release(t, hold, 0.12);
+            x[i] = (float)(0.16 * env * (s + scrape));
+        }
+
+        // The wooden body takes the edge off the saw and gives it a nasal glow.
+        var body = Dsp.BandPass((float[])x.Clone(), 2800, 1.4);
+        Dsp.LowPass(x, 4200);
+        for (var i = 0; i < x.Length; i++)
+        {
+            x[i] += 0.5f * body[i];
+        }
+
+        return x;
+    }
+
+    /// <summary>Accordion-like reed chord voice: two slightly detuned reeds beating against each other.</summary>
+    public static float[] Reed(double f, double hold)
+    {
+        var x = new float[Buffer.Frames(hold + 0.12)];
+        for (var i = 0; i < x.Length; i++)
+        {
+            var t = (double)i / Buffer.Rate;
+            double s = 0;
+            foreach (var d in new[] { 1.0, 1.0035 })
+            {
+                for (var h = 1; h <= 7 && f * d * h < 7000; h++)
+                {
+                    s += Math.Sin(Tau * f * d * h * t) * (h % 2 == 1 ? 1.0 / h : 0.5 / h);
+                }
+            }
+
+            x[i] = (float)(0.07 * s * Attack(t, 0.02) * Release(t, hold, 0.1));
+        }
+
+        return Dsp.LowPass(x, 3000);
+    }
+
     public static double Attack(double t, double seconds) => t >= seconds ? 1 : t / seconds;
 
     public static double Release(double t, double hold, double seconds) =>

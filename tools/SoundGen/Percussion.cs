@@ -95,6 +95,50 @@ internal static class Percussion
         return x;
     }
 
+    /// <summary>Frame drum struck with a beater: a deep skin boom, or with <paramref name="slap"/> a dry rim slap.</summary>
+    public static float[] FrameDrum(bool slap, int seed)
+    {
+        var x = new float[Buffer.Frames(slap ? 0.18 : 0.5)];
+        var noise = Dsp.BandPass(Noise(0.5, seed), slap ? 1800 : 400, slap ? 1.0 : 0.7);
+        double phase = 0;
+        for (var i = 0; i < x.Length; i++)
+        {
+            var t = (double)i / Buffer.Rate;
+            var f = slap ? 210 + (60 * Math.Exp(-t * 40)) : 72 + (40 * Math.Exp(-t * 18));
+            phase += Tau * f / Buffer.Rate;
+            var skin = Math.Sin(phase) * Math.Exp(-t * (slap ? 30 : 6));
+            x[i] = (float)((0.6 * skin) + (noise[i] * (slap ? 1.2 : 0.5) * Math.Exp(-t * (slap ? 40 : 25))));
+        }
+
+        return x;
+    }
+
+    /// <summary>Sleigh bells: a shake of little jingles, bright metal with a short ring.</summary>
+    public static float[] Jingle(int seed, double strength = 1)
+    {
+        var random = new Random(seed);
+        var x = new float[Buffer.Frames(0.22)];
+        for (var bell = 0; bell < 6; bell++)
+        {
+            var start = random.Next(0, Buffer.Frames(0.03));
+            var f = 4200 + (random.NextDouble() * 2600);
+            for (var i = start; i < x.Length; i++)
+            {
+                var t = (double)(i - start) / Buffer.Rate;
+                x[i] += (float)(0.12 * strength * Math.Sin((Tau * f * t) + bell) * Math.Exp(-t * 38));
+            }
+        }
+
+        var sizzle = Dsp.HighPass(Noise(0.22, seed + 1), 6000);
+        Shape(sizzle, t => 0.35 * strength * Math.Exp(-t * 30));
+        for (var i = 0; i < x.Length; i++)
+        {
+            x[i] += sizzle[i];
+        }
+
+        return x;
+    }
+
     public static float[] Noise(double seconds, int seed)
     {
         var random = new Random(seed);

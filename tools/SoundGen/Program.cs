@@ -45,9 +45,13 @@ for (var i = 0; i < LevelJingles.Count(root); i++)
 
 foreach (var spec in Battle.Tracks)
 {
+    Battle.CheckTempo(root, spec.Name, spec.Bpm);
     Write(level, spec.Name, Battle.Render(spec));
 }
 
+Battle.CheckTempo(root, FolkBattle.Name, FolkBattle.Bpm);
+Write(level, FolkBattle.Name, FolkBattle.Render());
+Battle.CheckTempo(root, Finale.Name, Finale.Bpm);
 Write(level, Finale.Name, Finale.Render());
 
 Write(tracks, "Background", Background.Render());

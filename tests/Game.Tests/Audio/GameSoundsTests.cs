@@ -16,7 +16,7 @@ public sealed class GameSoundsTests
     {
         "Sounds/sfx_intro", "Sounds/sfx_click", "Sounds/Button", "Sounds/Btn_level", "Sounds/Hint",
         "Sounds/Correct_1", "Sounds/Correct_2", "Sounds/Correct_3", "Sounds/Battle_End", "Sounds/Erase_1", "Sounds/Erase_2",
-        "Sounds/Level/lv0", "Sounds/Level/lv7", "Sounds/Level/Level_9_b", "Sounds/Level/Level_10_b", "tracks/Background",
+        "Sounds/Level/lv0", "Sounds/Level/lv7", "Sounds/Level/Level_9_b", "Sounds/Level/Level_10_b", "Sounds/Level/Level_20_b", "Sounds/Level/Level_30_b", "tracks/Background",
     };
 
     [Theory]

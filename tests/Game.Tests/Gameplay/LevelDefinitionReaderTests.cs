@@ -55,6 +55,9 @@ public sealed class LevelDefinitionReaderTests
     [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "hints": [ [ 1 ] ] }""", "hints[0]: needs two finite numbers")]
     [InlineData("""{ "parts": null }""", "parts: missing")]
     [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "kind": 5 }""", "$.kind")]
+    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "battle": { "duration": 9, "signals": [], "bpm": 108, "notes": [ { "type": "UP", "t": 0.5, "move": 1.0 } ] } }""", "battle.notes[0]: lands at 1.500 s, between the half-beats of 108")]
+    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "battle": { "duration": 9, "signals": [], "bpm": 120, "notes": [ { "type": "UP", "t": 0.5 }, { "type": "UP", "t": 1.26, "move": 1.0 } ] } }""", "battle.notes[1]: lands at 2.260 s")]
+    [InlineData("""{ "parts": [ { "name": "a" } ], "cards": [ { "name": "c", "required": true } ], "battle": { "duration": 9, "signals": [], "bpm": -5, "notes": [ { "type": "UP", "t": 0.5 } ] } }""", "battle.bpm: -5 is not a tempo")]
     public void BadLevelsFailWithAMessageThatNamesTheProblem(string json, string expected)
     {
         var e = Assert.Throws<InvalidDataException>(() => LevelDefinitionReader.ToSkeleton(LevelDefinitionReader.Parse("Level_9", json)));

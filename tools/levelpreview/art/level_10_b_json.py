@@ -120,6 +120,7 @@ level = {
   "notes": notes,
   "lane": [540, 1300],
   "rise": 900,
+  "bpm": BPM,
  }}
 dump(level_file("Level_10_b", "level.json"), level)
 print("%d notes landing %.4f..%.4f s, Replay at %.2f" % (len(notes), landings(notes)[0], last, replay))

@@ -104,6 +104,9 @@ public sealed class BattleDefinition
     public float[] Lane { get; set; } = { 540, 1300 };
 
     public float Rise { get; set; } = 900;
+
+    /// <summary>The battle track's tempo in beats a minute; when given, every note must land on one of its half-beats.</summary>
+    public float Bpm { get; set; }
 }
 
 public sealed class SignalDefinition

@@ -1,9 +1,11 @@
+using System.Globalization;
+
 namespace Rubout.Game.Gameplay.Content;
 
 /// <summary>
 /// What a level file must hold before anything is built from it: every list and name present,
-/// every point a pair of finite numbers, parents before children, eases and note types known, and
-/// an erase level with at least one required card (without one, any stroke, a decoy's included,
+/// every point a pair of finite numbers, parents before children, eases and note types known, a
+/// battle's notes on the half-beats of its track's tempo, and an erase level with at least one required card (without one, any stroke, a decoy's included,
 /// would win). The first problem is thrown as one <see cref="InvalidDataException"/> naming the
 /// level, the field and the reason.
 /// </summary>
@@ -180,6 +182,29 @@ public static class LevelDefinitionCheck
             {
                 throw fail($"battle.notes[{i}].type", $"'{n.Type}' is not LEFT, RIGHT, UP or DOWN");
             }
+
+            OnTheBeat(n, battle.Bpm, $"battle.notes[{i}]", fail);
+        }
+    }
+
+    /// <summary>A note that lands between the track's half-beats feels late however well it is played.</summary>
+    private static void OnTheBeat(NoteDefinition note, float bpm, string field, Func<string, string, InvalidDataException> fail)
+    {
+        if (bpm == 0)
+        {
+            return;
+        }
+
+        if (!float.IsFinite(bpm) || bpm < 40 || bpm > 240)
+        {
+            throw fail("battle.bpm", $"{bpm} is not a tempo (40 to 240 beats a minute)");
+        }
+
+        var half = 30.0 / bpm;
+        var land = (double)note.T + note.Move;
+        if (Math.Abs(land - (Math.Round(land / half) * half)) > 0.002)
+        {
+            throw fail(field, string.Create(CultureInfo.InvariantCulture, $"lands at {land:0.000} s, between the half-beats of {bpm} beats a minute"));
         }
     }
 
