@@ -158,13 +158,11 @@ public class RectTransform : Transform
     /// <summary>The axis-aligned box around the world corners.</summary>
     public Rect WorldBounds()
     {
-        // Corners as locals, not the array: every clipped list asks for this in every frame it is drawn.
+        // Without the corners' array: the keyboard focus and every clipped list ask for this each frame.
         var r = Rect;
         var m = LocalToWorldMatrix;
-        var a = ToWorld(new Vector2(r.X, r.Y), m);
-        var b = ToWorld(new Vector2(r.XMax, r.Y), m);
-        var c = ToWorld(new Vector2(r.XMax, r.YMax), m);
-        var d = ToWorld(new Vector2(r.X, r.YMax), m);
+        Vector2 a = ToWorld(new Vector2(r.X, r.Y), m), b = ToWorld(new Vector2(r.XMax, r.Y), m);
+        Vector2 c = ToWorld(new Vector2(r.XMax, r.YMax), m), d = ToWorld(new Vector2(r.X, r.YMax), m);
         return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
