@@ -20,6 +20,7 @@ BLUE_DARK = "#3592bb"
 PEACH = "#ffe0c2"
 PEACH_DARK = "#e9b48a"
 GREY = "#d9cbbd"
+CONTRAST_INK = "#14100e"
 
 
 def svg(w, h, body):
@@ -89,6 +90,10 @@ def kit():
 <rect x="40" y="20" width="176" height="14" rx="7" fill="#ffffff" opacity="0.4"/>'''))
     write("panel_inset", svg(128, 128, f'''
 <rect x="4" y="4" width="120" height="120" rx="36" fill="{PAPER}" stroke="{PEACH_DARK}" stroke-width="5"/>'''))
+    # The riddle's high-contrast plate: solid white under near-black text, with a dark rim that
+    # parts it from any picture behind it.
+    write("panel_contrast", svg(128, 128, f'''
+<rect x="5" y="5" width="118" height="118" rx="36" fill="#ffffff" stroke="{CONTRAST_INK}" stroke-width="8"/>'''))
     write("toast_banner", svg(192, 128, f'''
 <rect x="5" y="9" width="182" height="114" rx="56" fill="{PEACH_DARK}" stroke="{INK}" stroke-width="6"/>
 <rect x="5" y="5" width="182" height="106" rx="52" fill="{CREAM}" stroke="{INK}" stroke-width="6"/>'''))
@@ -98,6 +103,14 @@ def kit():
     round_button("button_round", YELLOW, YELLOW_DARK)
     round_button("button_round_blue", BLUE, BLUE_DARK)
     round_button("button_round_pink", PINK, PINK_DARK)
+
+    # The keyboard focus ring: a blue band edged in ink, all corners (the game rounds it to the
+    # control), so it reads on cream cards, green buttons and level pictures alike and differs
+    # from the yellow ring of the furthest level.
+    write("focus_ring", svg(164, 164, f'''
+<rect x="14" y="14" width="136" height="136" rx="66" fill="none" stroke="{INK}" stroke-width="22"/>
+<rect x="14" y="14" width="136" height="136" rx="66" fill="none" stroke="{BLUE}" stroke-width="11"/>
+<rect x="14" y="14" width="136" height="136" rx="66" fill="none" stroke="#ffffff" stroke-width="3" opacity="0.55" transform="translate(0,-2)"/>'''))
 
     # Icons: 128 x 128, cream shapes edged in ink, readable on every button colour.
     write("icon_close", svg(128, 128, outlined_stroke("M38 38 L90 90 M90 38 L38 90", 20)))

@@ -42,6 +42,9 @@ public static class HudLayout
 
     public const float RiddleFontSize = 46f;
 
+    /// <summary>The most the riddle's lines may take at a larger text size; its plate grows down over the picture's top.</summary>
+    public const float RiddleFitHeight = 300f;
+
     /// <summary>The progress bar's width between its first and last cell centres.</summary>
     public const float BarWidth = 440f;
 
@@ -55,6 +58,8 @@ public static class HudLayout
         var canvas = UIBuilder.Canvas("HUD Canvas", match: 0f, sortingOrder: SortingOrder);
         var root = UIBuilder.Fill("UIIngame", canvas.Transform);
         var hud = root.GameObject.AddComponent<UIIngame>();
+        // In play the keys are the pencil's: the focus comes to these buttons only by Tab (or to Next when it shows).
+        root.GameObject.AddComponent<FocusScope>().AutoFocus = false;
 
         hud.btnListLevel = UIKit.IconButton(UIKit.At("btnListLevel", root, new Vector2(0, 1), new Vector2(24, -14), new Vector2(108, 108)), art.ButtonRoundPink, art.IconList);
         hud.btnSetting = UIKit.IconButton(UIKit.At("btnSetting", root, new Vector2(0, 1), new Vector2(144, -14), new Vector2(108, 108)), art.ButtonRoundPink, art.IconSettings);
@@ -77,6 +82,7 @@ public static class HudLayout
         var next = UIKit.At("btnNext", root, new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(520, 168));
         next.Pivot = new Vector2(0.5f, 0.5f);
         hud.btnNext = UIKit.TextButton(next, art.ButtonPrimary, string.Empty, 64);
+        hud.btnNext.FocusFirst = true;
         var caption = next.Find("Text")!.GameObject;
         ((RectTransform)caption.Transform).Stretch(24, 22, 120, 10);
         Localized(caption, "Hud_Next", upper: true);
@@ -107,14 +113,20 @@ public static class HudLayout
         // The plate hangs from a fixed top edge and grows down with the riddle's lines.
         var slot = UIKit.At("Riddle", root, new Vector2(0.5f, 1), new Vector2(0, -RiddleTop), RiddleBox);
         var plate = UIKit.At("bgText", slot, new Vector2(0.5f, 1), Vector2.Zero, UIIngame.PlateFor(new Vector2(400, 60)));
-        UIKit.Background(plate, art.PanelInset).RaycastTarget = false;
+        var plateImage = UIKit.Background(plate, art.PanelInset);
+        plateImage.RaycastTarget = false;
         hud.bgText = plate;
+        hud.plateImage = plateImage;
+        hud.plateSprite = art.PanelInset;
+        hud.plateContrastSprite = art.PanelContrast;
 
         var text = UIKit.At("txtQuestion", slot, new Vector2(0.5f, 1), new Vector2(0, -UIIngame.PlateMargin.Y / 2), RiddleBox);
         var label = UIKit.Text(text, string.Empty, RiddleFontSize);
         label.Wrap = true;
         label.BalanceLines = true;
         label.LineSpacing = 1.05f;
+        // A larger text size may take up to three lines at 150 % before the riddle shrinks.
+        label.FitHeight = RiddleFitHeight;
         text.GameObject.AddComponent<LocalizationText>();
         text.GameObject.AddComponent<RiddleKeys>();
         hud.txtQuestion = label;

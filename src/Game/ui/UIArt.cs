@@ -26,6 +26,9 @@ public sealed class UIArt
 
     public Sprite ToastBanner { get; private init; } = null!;
 
+    /// <summary>The riddle's high-contrast plate: solid white with a dark rim.</summary>
+    public Sprite PanelContrast { get; private init; } = null!;
+
     public Sprite ButtonPrimary { get; private init; } = null!;
 
     public Sprite ButtonSecondary { get; private init; } = null!;
@@ -70,8 +73,14 @@ public sealed class UIArt
 
     public Sprite ToastTip { get; private init; } = null!;
 
-    /// <summary>The launch picture (1080 x 1920), drawn when first asked for.</summary>
-    public Sprite Splash => _splash ??= Plain("splash");
+    /// <summary>The keyboard focus ring: sliced, every border a corner (the ring rounds it to the control).</summary>
+    public Sprite FocusRing { get; private init; } = null!;
+
+    /// <summary>
+    /// The launch picture (1080 x 1920 units), drawn when first asked for at the screen's size: the
+    /// largest picture of the interface, shown for a few seconds.
+    /// </summary>
+    public Sprite Splash => _splash ??= Plain("splash", World.Current is { } world ? ScreenSurface.Of(world).ArtScale : 1f);
 
     /// <summary>Slice borders in pixels (left, bottom, right, top) of the sliced pictures.</summary>
     public static class Borders
@@ -81,6 +90,7 @@ public sealed class UIArt
         public static readonly Vector4 PanelInset = new(40);
         public static readonly Vector4 ToastBanner = new(62, 66, 62, 60);
         public static readonly Vector4 Button = new(68, 78, 68, 66);
+        public static readonly Vector4 FocusRing = new(80);
     }
 
     public static UIArt Load() => new()
@@ -88,6 +98,7 @@ public sealed class UIArt
         Panel = Sliced("panel", Borders.Panel),
         PanelHeader = Sliced("panel_header", Borders.PanelHeader),
         PanelInset = Sliced("panel_inset", Borders.PanelInset),
+        PanelContrast = Sliced("panel_contrast", Borders.PanelInset),
         ToastBanner = Sliced("toast_banner", Borders.ToastBanner),
         ButtonPrimary = Sliced("button_primary", Borders.Button),
         ButtonSecondary = Sliced("button_secondary", Borders.Button),
@@ -111,15 +122,16 @@ public sealed class UIArt
         ToastError = Plain("toast_error"),
         ToastUnlock = Plain("toast_unlock"),
         ToastTip = Plain("toast_tip"),
+        FocusRing = Sliced("focus_ring", Borders.FocusRing),
     };
 
-    private static Sprite Plain(string name) => new(Texture(name), pixelsPerUnit: 100f, name: name);
+    private static Sprite Plain(string name, float scale = 1f) => new(Texture(name, scale), pixelsPerUnit: 100f * scale, name: name);
 
     private static Sprite Sliced(string name, Vector4 border) => new(Texture(name), border: border, name: name);
 
-    private static Texture Texture(string name)
+    private static Texture Texture(string name, float scale = 1f)
     {
-        var texture = ResourceStore.Current.Load<Texture>(Folder + name);
+        var texture = ResourceStore.Current.Load<Texture>(Folder + name, scale);
         if (texture is null)
         {
             Log.Warning($"[UI] Art missing: {Folder}{name}.svg");
