@@ -19,7 +19,7 @@ public static class SaveCodec
     /// </summary>
     public static byte[] Encode(object data)
     {
-        var writer = Write(data);
+        using var writer = Write(data);
         Refuse(SaveLimits.CheckPayload(writer.Written.Length));
         return writer.Written.ToArray();
     }
@@ -36,7 +36,7 @@ public static class SaveCodec
     public static byte[] EncodeFile(object data)
     {
         // Framed straight from the writer's buffer: no copy of the payload on the way.
-        var writer = Write(data);
+        using var writer = Write(data);
         Refuse(SaveLimits.CheckPayload(writer.Written.Length));
         return SaveFrame.Wrap(writer.Written, Version);
     }
@@ -45,8 +45,16 @@ public static class SaveCodec
     {
         // A level takes about 220 bytes; sized once, the buffer never grows for a usual save.
         var w = new SaveWriter(data is GameData { stages: { } stages } ? 256 + (stages.Count * 240) : 512);
-        Write(w, data);
-        return w;
+        try
+        {
+            Write(w, data);
+            return w;
+        }
+        catch
+        {
+            w.Dispose();
+            throw;
+        }
     }
 
     private static void Write(SaveWriter w, object data)
@@ -60,33 +68,47 @@ public static class SaveCodec
                 WriteStage(w, s);
                 break;
             case SaveData s:
-                w.WriteStartMap(13);
-                WriteType(w, nameof(SaveData));
-                WriteSaveMembers(w, s);
+                w.WriteEncoded(SaveOpening);
+                WriteSaveMembers(w, s, SaveKeys.Save);
                 break;
-            case UserData u:
-                WriteUser(w, u);
+            case UserData:
+                w.WriteEncoded(UserOpening);
                 break;
             default:
                 throw new NotSupportedException($"{data.GetType().Name} is not a save record.");
         }
     }
 
+    // Each record opens with its map head and its type entry, the same bytes every time.
+    private static readonly byte[] GameOpening = Opening(SaveKeys.Game, nameof(GameData));
+    private static readonly byte[] StageOpening = Opening(SaveKeys.Stage, nameof(StageData));
+    private static readonly byte[] SaveOpening = Opening(SaveKeys.Save, nameof(SaveData));
+    private static readonly byte[] UserOpening = Opening(SaveKeys.User, nameof(UserData));
+
+    private static byte[] Opening(MemberTable members, string type)
+    {
+        using var w = new SaveWriter(64);
+        w.WriteStartMap(members.Count);
+        w.WriteEncoded(members.Encoded(0));
+        w.WriteTextString(type);
+        return w.Written.ToArray();
+    }
+
     private static void WriteGameData(SaveWriter w, GameData g)
     {
-        w.WriteStartMap(5);
-        WriteType(w, nameof(GameData));
-        w.WriteTextString(nameof(GameData.user));
+        var keys = SaveKeys.Game;
+        w.WriteEncoded(GameOpening);
+        w.WriteEncoded(keys.Encoded(1));
         if (g.user is null)
         {
             w.WriteNull();
         }
         else
         {
-            WriteUser(w, g.user);
+            w.WriteEncoded(UserOpening);
         }
 
-        w.WriteTextString(nameof(GameData.stages));
+        w.WriteEncoded(keys.Encoded(2));
         if (g.stages is null)
         {
             w.WriteNull();
@@ -106,59 +128,55 @@ public static class SaveCodec
                     WriteStage(w, stage);
                 }
             }
-
         }
 
-        w.WriteTextString(nameof(GameData.typeMap));
+        w.WriteEncoded(keys.Encoded(3));
         w.WriteInt32(g.typeMap);
-        w.WriteTextString(nameof(GameData.isSetupRemoteConfig));
+        w.WriteEncoded(keys.Encoded(4));
         w.WriteBoolean(g.isSetupRemoteConfig);
-    }
-
-    private static void WriteUser(SaveWriter w, UserData u)
-    {
-        w.WriteStartMap(1);
-        WriteType(w, nameof(UserData));
     }
 
     private static void WriteStage(SaveWriter w, StageData s)
     {
-        w.WriteStartMap(17);
-        WriteType(w, nameof(StageData));
-        WriteSaveMembers(w, s);
-        Int(w, nameof(StageData.level), s.level);
-        w.WriteTextString(nameof(StageData.percentPass));
+        var keys = SaveKeys.Stage;
+        w.WriteEncoded(StageOpening);
+        WriteSaveMembers(w, s, keys);
+        const int own = SaveKeys.StageOwn;
+        w.WriteEncoded(keys.Encoded(own));
+        w.WriteInt32(s.level);
+        w.WriteEncoded(keys.Encoded(own + 1));
         w.WriteSingle(s.percentPass);
-        Int(w, nameof(StageData.failCount), s.failCount);
-        Int(w, nameof(StageData.successCount), s.successCount);
+        w.WriteEncoded(keys.Encoded(own + 2));
+        w.WriteInt32(s.failCount);
+        w.WriteEncoded(keys.Encoded(own + 3));
+        w.WriteInt32(s.successCount);
     }
 
-    private static void WriteSaveMembers(SaveWriter w, SaveData s)
+    /// <summary>The members every catalogue entry has, keyed from <paramref name="keys"/> (1 to 12 in either table).</summary>
+    private static void WriteSaveMembers(SaveWriter w, SaveData s, MemberTable keys)
     {
-        Text(w, nameof(SaveData.name), s.name);
-        Text(w, nameof(SaveData.id), s.id);
-        Text(w, nameof(SaveData.idThumb), s.idThumb);
-        Int(w, nameof(SaveData.index), s.index);
-        Text(w, nameof(SaveData.description), s.description);
-        Int(w, nameof(SaveData.unlockType), (int)s.unlockType);
-        Int(w, nameof(SaveData.unlockPrice), s.unlockPrice);
-        Bool(w, nameof(SaveData.isUnlocked), s.isUnlocked);
-        Bool(w, nameof(SaveData.isSelected), s.isSelected);
-        Int(w, nameof(SaveData.count), s.count);
-        Int(w, nameof(SaveData.countHit), s.countHit);
-        Int(w, nameof(SaveData.unlockPay), s.unlockPay);
+        Text(w, keys, 1, s.name);
+        Text(w, keys, 2, s.id);
+        Text(w, keys, 3, s.idThumb);
+        Int(w, keys, 4, s.index);
+        Text(w, keys, 5, s.description);
+        Int(w, keys, 6, (int)s.unlockType);
+        Int(w, keys, 7, s.unlockPrice);
+        Bool(w, keys, 8, s.isUnlocked);
+        Bool(w, keys, 9, s.isSelected);
+        Int(w, keys, 10, s.count);
+        Int(w, keys, 11, s.countHit);
+        Int(w, keys, 12, s.unlockPay);
     }
 
-    private static void WriteType(SaveWriter w, string type)
+    private static void Text(SaveWriter w, MemberTable keys, int member, string? value)
     {
-        w.WriteTextString(TypeKey);
-        w.WriteTextString(type);
-    }
+        if (value is not null && value.Length > SaveLimits.MaxText)
+        {
+            Refuse(SaveLimits.CheckText(keys.Name(member), value));
+        }
 
-    private static void Text(SaveWriter w, string name, string? value)
-    {
-        Refuse(SaveLimits.CheckText(name, value));
-        w.WriteTextString(name);
+        w.WriteEncoded(keys.Encoded(member));
         if (value is null)
         {
             w.WriteNull();
@@ -169,15 +187,15 @@ public static class SaveCodec
         }
     }
 
-    private static void Int(SaveWriter w, string name, int value)
+    private static void Int(SaveWriter w, MemberTable keys, int member, int value)
     {
-        w.WriteTextString(name);
+        w.WriteEncoded(keys.Encoded(member));
         w.WriteInt32(value);
     }
 
-    private static void Bool(SaveWriter w, string name, bool value)
+    private static void Bool(SaveWriter w, MemberTable keys, int member, bool value)
     {
-        w.WriteTextString(name);
+        w.WriteEncoded(keys.Encoded(member));
         w.WriteBoolean(value);
     }
 }

@@ -1,11 +1,11 @@
-using System.Formats.Cbor;
-
 namespace Rubout.Game.Data;
 
 /// <summary>
 /// Reads what <see cref="SaveCodec"/> writes, and nothing else: only the save record types are
 /// built, chosen from a fixed list by their "$type" entry; every count, text and nesting level is
-/// bounded before anything is allocated for it. Any damage is an <see cref="InvalidDataException"/>.
+/// bounded before anything is allocated for it. Any damage is an <see cref="InvalidDataException"/>,
+/// in the same words whatever reader came before: the checks are our own (<see cref="SaveReader"/>),
+/// and keys are compared as UTF-8 bytes, so a key costs no string.
 /// </summary>
 public static partial class SaveCodecReader
 {
@@ -14,6 +14,15 @@ public static partial class SaveCodecReader
     public const int MaxMembers = SaveLimits.MaxMembers;
     public const int MaxText = SaveLimits.MaxText;
     public const int MaxSkipDepth = SaveLimits.MaxSkipDepth;
+
+    // In the order of SaveKeys.Types.
+    private enum Kind
+    {
+        Stage,
+        Game,
+        Save,
+        User,
+    }
 
     /// <summary>
     /// The record held by a framed save file, which must be a <typeparamref name="T"/>: a well-formed
@@ -30,133 +39,78 @@ public static partial class SaveCodecReader
     /// <summary>The record graph of an unframed payload.</summary>
     public static object Decode(ReadOnlyMemory<byte> payload)
     {
-        try
+        var reader = new SaveReader(payload);
+        var graph = ReadRecord(ref reader, null);
+        if (reader.BytesRemaining != 0)
         {
-            var reader = new CborReader(payload, CborConformanceMode.Strict);
-            var graph = ReadRecord(reader, null);
-            if (reader.BytesRemaining != 0)
-            {
-                throw Bad("bytes follow the record");
-            }
+            throw Bad("bytes follow the record");
+        }
 
-            return graph;
-        }
-        catch (Exception e) when (e is CborContentException or InvalidOperationException or OverflowException or FormatException)
-        {
-            throw new InvalidDataException("The save content is malformed: " + e.Message, e);
-        }
+        return graph;
     }
 
-    private static object ReadRecord(CborReader r, string? expected)
+    private static object ReadRecord(ref SaveReader r, Kind? expected)
     {
-        var count = r.ReadStartMap() ?? throw Bad("a record of unstated length");
+        var count = r.ReadStartMap();
+        if (count < 0)
+        {
+            throw Bad("a record of unstated length");
+        }
+
         if (count < 1 || count > MaxMembers)
         {
             throw Bad($"a record with {count} entries");
         }
 
-        if (ReadKey(r) != SaveCodec.TypeKey)
+        var seen = default(SaveReader.KeySet);
+        if (r.ReadKey(SaveKeys.Type, 0, ref seen) != 0)
         {
             throw Bad("a record without its type first");
         }
 
-        var type = ReadKey(r);
-        if (expected is not null && type != expected)
+        var kind = ReadType(ref r, expected);
+        switch (kind)
         {
-            throw Bad($"a {type} where a {expected} belongs");
+            case Kind.Game:
+                var game = new GameData();
+                ReadGameMembers(ref r, game, count, ref seen);
+                return game;
+            case Kind.Stage:
+                var stage = new StageData();
+                ReadSaveMembers(ref r, stage, SaveKeys.Stage, count, ref seen);
+                return stage;
+            case Kind.Save:
+                var save = new SaveData();
+                ReadSaveMembers(ref r, save, SaveKeys.Save, count, ref seen);
+                return save;
+            default:
+                for (var i = 1; i < count; i++)
+                {
+                    r.ReadKey(SaveKeys.User, -1, ref seen);
+                    seen.AfterBreak = r.Skip();
+                }
+
+                return new UserData();
         }
-
-        object record = type switch
-        {
-            nameof(GameData) => new GameData(),
-            nameof(StageData) => new StageData(),
-            nameof(SaveData) => new SaveData(),
-            nameof(UserData) => new UserData(),
-            _ => throw Bad($"the unknown record type '{type}'"),
-        };
-
-        for (var i = 1; i < count; i++)
-        {
-            var key = ReadKey(r);
-            var known = record switch
-            {
-                GameData g => ReadGameMember(r, g, key),
-                StageData s => ReadStageMember(r, s, key) || ReadSaveMember(r, s, key),
-                SaveData s => ReadSaveMember(r, s, key),
-                _ => false,
-            };
-            if (!known)
-            {
-                Skip(r);
-            }
-        }
-
-        r.ReadEndMap();
-        return record;
     }
 
-    private static bool IsNull(CborReader r)
+    /// <summary>The record type named by the "$type" entry; it must be <paramref name="expected"/> where one is.</summary>
+    private static Kind ReadType(ref SaveReader r, Kind? expected)
     {
-        if (r.PeekState() != CborReaderState.Null)
+        var index = r.TryReadEncoded(SaveKeys.Types);
+        var type = index >= 0 ? SaveKeys.Types.Name(index) : r.ReadText();
+        if (index < 0)
         {
-            return false;
+            index = SaveKeys.Types.IndexOf(type);
         }
 
-        r.ReadNull();
-        return true;
-    }
-
-    private static string? ReadText(CborReader r) => IsNull(r) ? null : ReadKey(r);
-
-    private static string ReadKey(CborReader r)
-    {
-        var text = r.ReadTextString();
-        return text.Length <= MaxText ? text : throw Bad($"a text of {text.Length} characters");
-    }
-
-    /// <summary>Skips a member this build does not know, refusing nesting deeper than <see cref="MaxSkipDepth"/>.</summary>
-    private static void Skip(CborReader r)
-    {
-        var depth = 0;
-        while (true)
+        if (expected is { } wanted && index != (int)wanted)
         {
-            switch (r.PeekState())
-            {
-                case CborReaderState.StartArray:
-                    r.ReadStartArray();
-                    depth++;
-                    break;
-                case CborReaderState.StartMap:
-                    r.ReadStartMap();
-                    depth++;
-                    break;
-                case CborReaderState.EndArray:
-                    r.ReadEndArray();
-                    depth--;
-                    break;
-                case CborReaderState.EndMap:
-                    r.ReadEndMap();
-                    depth--;
-                    break;
-                case CborReaderState.Tag:
-                    r.ReadTag();
-                    continue;
-                default:
-                    r.SkipValue();
-                    break;
-            }
-
-            if (depth > MaxSkipDepth)
-            {
-                throw Bad($"nesting deeper than {MaxSkipDepth}");
-            }
-
-            if (depth == 0)
-            {
-                return;
-            }
+            throw Bad($"a {type} where a {SaveKeys.Types.Name((int)wanted)} belongs");
         }
+
+        return index >= 0 ? (Kind)index : throw Bad($"the unknown record type '{type}'");
     }
 
-    private static InvalidDataException Bad(string what) => new("The save content is malformed: " + what + ".");
+    internal static InvalidDataException Bad(string what) => new("The save content is malformed: " + what + ".");
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -8,17 +9,37 @@ namespace Rubout.Game.Data;
 /// booleans, null, floats) straight into one buffer sized for the save up front, each in
 /// its shortest form, byte for byte as a strict general-purpose CBOR writer lays them out. The
 /// records are known, so the general writer's bookkeeping (open containers, duplicate keys) is
-/// not needed; the codec writes each member once.
+/// not needed; the codec writes each member once. The buffer is borrowed from the shared pool
+/// (a save is large enough to land on the large-object heap) and given back by <see cref="Dispose"/>.
 /// </summary>
-internal sealed class SaveWriter
+internal sealed class SaveWriter : IDisposable
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private byte[] _buffer;
     private int _length;
 
-    public SaveWriter(int capacity) => _buffer = new byte[Math.Max(64, capacity)];
+    public SaveWriter(int capacity) => _buffer = ArrayPool<byte>.Shared.Rent(Math.Max(64, capacity));
 
     public ReadOnlySpan<byte> Written => _buffer.AsSpan(0, _length);
+
+    public void Dispose()
+    {
+        var buffer = _buffer;
+        _buffer = [];
+        _length = 0;
+        if (buffer.Length > 0)
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
+
+    /// <summary>Items encoded beforehand (a key, or a record's opening), copied as they are.</summary>
+    public void WriteEncoded(ReadOnlySpan<byte> encoded)
+    {
+        Ensure(encoded.Length);
+        encoded.CopyTo(_buffer.AsSpan(_length));
+        _length += encoded.Length;
+    }
 
     public void WriteStartMap(int count) => Head(5, (uint)count);
 
@@ -60,6 +81,28 @@ internal sealed class SaveWriter
 
     public void WriteTextString(string value)
     {
+        // A text of up to 85 units takes at most 255 bytes: encode it behind a two-byte head and
+        // move it back by one when it turns out short, rather than counting its bytes first.
+        if (value.Length <= 85)
+        {
+            Ensure(2 + (value.Length * 3));
+            var n = Utf8.GetBytes(value, _buffer.AsSpan(_length + 2));
+            if (n < 24)
+            {
+                _buffer[_length] = (byte)(0x60 | n);
+                _buffer.AsSpan(_length + 2, n).CopyTo(_buffer.AsSpan(_length + 1));
+                _length += 1 + n;
+            }
+            else
+            {
+                _buffer[_length] = 0x78;
+                _buffer[_length + 1] = (byte)n;
+                _length += 2 + n;
+            }
+
+            return;
+        }
+
         var bytes = Utf8.GetByteCount(value);
         Head(3, (uint)bytes);
         Ensure(bytes);
@@ -103,7 +146,10 @@ internal sealed class SaveWriter
     {
         if (_length + more > _buffer.Length)
         {
-            Array.Resize(ref _buffer, Math.Max(_buffer.Length * 2, _length + more));
+            var larger = ArrayPool<byte>.Shared.Rent(Math.Max(_buffer.Length * 2, _length + more));
+            Written.CopyTo(larger);
+            ArrayPool<byte>.Shared.Return(_buffer);
+            _buffer = larger;
         }
     }
 }

@@ -47,31 +47,10 @@ public sealed class SaveCodecCompatibilityTests
     public void RandomSavesAreWrittenExactlyAsTheFirstWriterWroteThem(int seed)
     {
         var random = new Random(seed);
-        float[] floats = [0f, -0f, 0.5f, 1f, 65504f, 1e-8f, 0.1f, float.NaN, float.PositiveInfinity, float.MaxValue];
-        int[] ints = [0, 1, 23, 24, 255, 256, 65535, 65536, int.MaxValue, -1, -24, -25, -256, -257, -65537, int.MinValue];
-        string?[] texts = [null, string.Empty, "a", "Level_12", "thumb \"q\" é中", new string('x', 23), new string('y', 24), new string('z', 255), new string('w', 256), "😀 emoji", new string('é', SaveLimits.MaxText)];
         for (var n = 0; n < 40; n++)
         {
-            var stages = Enumerable.Range(0, random.Next(0, 30)).Select(i => random.Next(10) == 0 ? null! : new StageData
-            {
-                name = Pick(texts),
-                id = Pick(texts),
-                idThumb = Pick(texts),
-                description = Pick(texts),
-                index = Pick(ints),
-                unlockType = (UnlockType)Pick(ints),
-                unlockPrice = Pick(ints),
-                unlockPay = Pick(ints),
-                isUnlocked = random.Next(2) == 0,
-                isSelected = random.Next(2) == 0,
-                count = Pick(ints),
-                countHit = Pick(ints),
-                level = Pick(ints),
-                percentPass = Pick(floats),
-                failCount = Pick(ints),
-                successCount = Pick(ints),
-            }).ToList();
-            var game = new GameData { stages = random.Next(8) == 0 ? null! : stages, typeMap = Pick(ints), isSetupRemoteConfig = random.Next(2) == 0, user = random.Next(4) == 0 ? null! : new UserData() };
+            var game = RandomSaves.Game(random);
+            var stages = game.stages ?? [];
             Assert.Equal(ReferenceSaveEncoder.EncodeFile(game), SaveCodec.EncodeFile(game));
             if (stages.FirstOrDefault(s => s is not null) is { } one)
             {
@@ -79,7 +58,5 @@ public sealed class SaveCodecCompatibilityTests
                 Assert.Equal(ReferenceSaveEncoder.Encode((SaveData)new SaveData { name = one.name, count = one.count }), SaveCodec.Encode(new SaveData { name = one.name, count = one.count }));
             }
         }
-
-        T Pick<T>(T[] from) => from[random.Next(from.Length)];
     }
 }

@@ -53,7 +53,34 @@ public sealed class SaveCodecTests
         { "a stage that is a user", Game(w => { w.WriteTextString("stages"); w.WriteStartArray(1); w.WriteStartMap(1); Pair(w, "$type", "UserData"); w.WriteEndMap(); w.WriteEndArray(); }) },
         { "bytes after the record", Map(w => Pair(w, "$type", "UserData")).Append((byte)0).ToArray() },
         { "invalid utf-8", new byte[] { 0xA1, 0x65, (byte)'$', (byte)'t', (byte)'y', (byte)'p', (byte)'e', 0x62, 0xC3, 0x28 } },
+        { "empty", Array.Empty<byte>() },
+        { "truncated in a level", SaveCodec.Encode(new GameData { stages = { Members.Odd(1), Members.Odd(2) } })[..300] },
+        { "truncated in a number", SaveCodec.Encode(new GameData { typeMap = 1 << 20 })[..^3] },
+        { "a text one over the limit", Game(w => { w.WriteTextString("stages"); w.WriteStartArray(1); w.WriteStartMap(2); Pair(w, "$type", "StageData"); Pair(w, "name", new string('n', SaveLimits.MaxText + 1)); w.WriteEndMap(); w.WriteEndArray(); }) },
+        { "a key over the limit", Game(w => Pair(w, new string('k', SaveLimits.MaxText + 1), "v")) },
+        { "a record of too many entries", Game(w => { for (var i = 0; i < SaveLimits.MaxMembers; i++) { Pair(w, "later" + i, "v"); } }) },
+        { "a record of no entries", new byte[] { 0xA0 } },
+        { "a boolean where a number belongs", Game(w => { w.WriteTextString("typeMap"); w.WriteBoolean(true); }) },
+        { "a double where a single belongs", Game(w => { w.WriteTextString("stages"); w.WriteStartArray(1); w.WriteStartMap(2); Pair(w, "$type", "StageData"); w.WriteTextString("percentPass"); w.WriteDouble(0.1); w.WriteEndMap(); w.WriteEndArray(); }) },
+        { "a text where a record belongs", Game(w => Pair(w, "user", "me")) },
+        { "an unknown record type among levels", Game(w => { w.WriteTextString("stages"); w.WriteStartArray(1); w.WriteStartMap(1); Pair(w, "$type", "Process"); w.WriteEndMap(); w.WriteEndArray(); }) },
+        { "a key twice", Game(w => { w.WriteTextString("typeMap"); w.WriteInt32(1); w.WriteTextString("typeMap"); w.WriteInt32(2); }) },
+        { "the type twice", Game(w => Pair(w, "$type", "GameData")) },
+        { "a key twice inside an unknown member", Game(w => { w.WriteTextString("later"); w.WriteStartMap(2); Pair(w, "a", "1"); Pair(w, "a", "2"); w.WriteEndMap(); }) },
+        { "invalid utf-8 in a level's name", Game(w => { w.WriteTextString("stages"); w.WriteStartArray(1); w.WriteStartMap(2); Pair(w, "$type", "StageData"); w.WriteTextString("name"); w.WriteEncodedValue(new byte[] { 0x62, 0xED, 0xA0 }); w.WriteEndMap(); w.WriteEndArray(); }) },
+        { "invalid utf-8 inside an unknown member", Game(w => { }, raw: new byte[] { 0x81, 0x62, 0xC0, 0x80 }, key: "later") },
+        { "a reserved head inside an unknown member", Game(w => { }, raw: new byte[] { 0x82, 0x1C, 0x00 }, key: "later") },
+        { "a tag without its value", Game(w => { }, raw: new byte[] { 0x9F, 0xC1, 0xFF }, key: "later") },
     };
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void HostileContentIsRefusedInTheFirstReadersWords(string what, byte[] payload)
+    {
+        var expected = Assert.Throws<InvalidDataException>(() => ReferenceSaveDecoder.Decode(payload)).Message;
+        var actual = Assert.Throws<InvalidDataException>(() => SaveCodecReader.Decode(payload)).Message;
+        Assert.True(expected == actual, $"{what}: expected \"{expected}\", got \"{actual}\"");
+    }
 
     [Theory]
     [MemberData(nameof(Hostile))]
