@@ -1,6 +1,7 @@
 using Rubout.Desktop.Tests.Support;
 using Rubout.Engine.Input;
 using Rubout.Game.Gameplay;
+using SkiaSharp;
 
 namespace Rubout.Desktop.Tests;
 
@@ -13,7 +14,7 @@ public sealed class KeyboardPlayWindowTests(Display display) : IDisposable
     public void Dispose() => Directory.Delete(_dataDir, recursive: true);
 
     [Fact]
-    public void TheArrowKeysAndSpaceAloneScribbleTheCloudOfLevelOneAway()
+    public void TheArrowKeysAndSpaceAloneScribbleTheCloudOfLevelOneAwayThenEscEnterAndArrowsChangeTheLanguage()
     {
         using var game = new GameProcess(display, _dataDir);
         Assert.True(game.WaitForLine(l => l.Contains("[Level] Placed Level_1", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
@@ -58,8 +59,79 @@ public sealed class KeyboardPlayWindowTests(Display display) : IDisposable
         Assert.True(game.WaitForLine(l => l.Contains("[Haptics] Success", StringComparison.Ordinal), Patience), string.Join('\n', game.Lines));
         Thread.Sleep(800);
         using var shot = driver.Capture(window.Id, Path.Combine(_dataDir, "won.png"));
+
+        // Still no mouse: Esc opens the settings, the arrows go down to the language button (its
+        // blue ring drawn round it), Enter opens the list, the arrows find Japanese, Enter takes it.
+        Thread.Sleep(2500);
+        Press(driver, window.Id, "Escape");
+        Thread.Sleep(900);
+        for (var i = 0; i < 3; i++)
+        {
+            Press(driver, window.Id, "Down");
+        }
+
+        Thread.Sleep(300);
+        using (var settings = driver.Capture(window.Id, Path.Combine(_dataDir, "settings.png")))
+        {
+            // The language button spans the card's middle a little below half height.
+            Assert.True(RingPixels(settings, 0.12, 0.88, 0.50, 0.65) > 200, "no focus ring round the language button");
+        }
+
+        Press(driver, window.Id, "Return");
+        Thread.Sleep(900);
+        foreach (var key in new[] { "Down", "Down", "Right" })
+        {
+            Press(driver, window.Id, key);
+        }
+
+        Thread.Sleep(300);
+        using (var languages = driver.Capture(window.Id, Path.Combine(_dataDir, "language.png")))
+        {
+            // Japanese: the third entry of the right-hand column.
+            Assert.True(RingPixels(languages, 0.48, 0.93, 0.43, 0.55) > 200, "no focus ring round Japanese");
+            Assert.True(RingPixels(languages, 0.07, 0.45, 0.43, 0.55) < 20, "a focus ring round Italian as well");
+        }
+
+        Press(driver, window.Id, "Return");
+        Thread.Sleep(500);
+        // Esc closes the language list, then the settings.
+        Press(driver, window.Id, "Escape");
+        Thread.Sleep(900);
+        Press(driver, window.Id, "Escape");
+        Thread.Sleep(900);
+        using var closed = driver.Capture(window.Id, Path.Combine(_dataDir, "closed.png"));
+        Assert.True(RingPixels(closed, 0.12, 0.88, 0.50, 0.65) < 20, "the settings are still open");
         game.Signal("TERM");
         Assert.Equal(0, game.WaitForExit(Patience));
+        Assert.Contains("\"Japanese\"", File.ReadAllText(Path.Combine(_dataDir, "config", "preferences.jsonl")), StringComparison.Ordinal);
+    }
+
+    /// <summary>Holds a key long enough for a frame to see it go down.</summary>
+    private static void Press(WindowDriver driver, string window, string key)
+    {
+        driver.Run("xdotool", "keydown", "--window", window, key);
+        Thread.Sleep(90);
+        driver.Run("xdotool", "keyup", "--window", window, key);
+        Thread.Sleep(250);
+    }
+
+    /// <summary>Pixels of the focus ring's blue in a region given as fractions of the picture.</summary>
+    private static int RingPixels(SKBitmap shot, double left, double right, double top, double bottom)
+    {
+        var count = 0;
+        for (var y = (int)(top * shot.Height); y < (int)(bottom * shot.Height); y++)
+        {
+            for (var x = (int)(left * shot.Width); x < (int)(right * shot.Width); x++)
+            {
+                var p = shot.GetPixel(x, y);
+                if (Math.Abs(p.Red - 0x5C) < 30 && Math.Abs(p.Green - 0xC0) < 30 && Math.Abs(p.Blue - 0xE8) < 30)
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
     }
 
     private static void Hold(WindowDriver driver, string window, double seconds, params string[] keys)

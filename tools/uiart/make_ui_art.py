@@ -99,6 +99,14 @@ def kit():
     round_button("button_round_blue", BLUE, BLUE_DARK)
     round_button("button_round_pink", PINK, PINK_DARK)
 
+    # The keyboard focus ring: a blue band edged in ink, all corners (the game rounds it to the
+    # control), so it reads on cream cards, green buttons and level pictures alike and differs
+    # from the yellow ring of the furthest level.
+    write("focus_ring", svg(164, 164, f'''
+<rect x="14" y="14" width="136" height="136" rx="66" fill="none" stroke="{INK}" stroke-width="22"/>
+<rect x="14" y="14" width="136" height="136" rx="66" fill="none" stroke="{BLUE}" stroke-width="11"/>
+<rect x="14" y="14" width="136" height="136" rx="66" fill="none" stroke="#ffffff" stroke-width="3" opacity="0.55" transform="translate(0,-2)"/>'''))
+
     # Icons: 128 x 128, cream shapes edged in ink, readable on every button colour.
     write("icon_close", svg(128, 128, outlined_stroke("M38 38 L90 90 M90 38 L38 90", 20)))
     write("icon_back", svg(128, 128, outlined_stroke("M96 64 H34 M60 36 L32 64 L60 92", 18)))

@@ -15,6 +15,12 @@ public sealed class InputState
     /// <summary>This frame's input.</summary>
     public InputFrame Frame { get; private set; }
 
+    /// <summary>
+    /// This frame's input as the source gave it, before the <see cref="KeyPointer"/> rewrote the
+    /// pointer: what the mouse itself did (the keyboard focus hides its ring when the mouse moves).
+    /// </summary>
+    public InputFrame SourceFrame { get; private set; }
+
     public PointerSample Pointer => Frame.Pointer;
 
     /// <summary>
@@ -34,7 +40,11 @@ public sealed class InputState
     /// <summary>The keys' and gamepad's pointer, applied to every frame as it is polled.</summary>
     public KeyPointer KeyPointer { get; } = new();
 
-    internal void Poll(float deltaSeconds, Vector2 screen) => Frame = KeyPointer.Apply(Source.Poll(), deltaSeconds, screen);
+    internal void Poll(float deltaSeconds, Vector2 screen)
+    {
+        SourceFrame = Source.Poll();
+        Frame = KeyPointer.Apply(SourceFrame, deltaSeconds, screen);
+    }
 }
 
 /// <summary>The current world's pointer, reached without a reference.</summary>

@@ -15,11 +15,17 @@ public static class SystemOrder
     /// <summary><see cref="SystemSlot.BeforeStart"/>: the interface takes the frame's pointer (presses, clicks, drags, wheel) before any update.</summary>
     public const int InterfacePointer = 300;
 
+    /// <summary><see cref="SystemSlot.BeforeStart"/>: the keyboard and gamepad focus moves and presses, after the pointer, before any update.</summary>
+    public const int InterfaceFocus = 310;
+
     /// <summary><see cref="SystemSlot.Tweens"/>: tweens and delayed calls.</summary>
     public const int Tweens = 100;
 
     /// <summary><see cref="SystemSlot.AfterLateUpdate"/>: canvases fit the screen and lay out what this frame's code and tweens left.</summary>
     public const int InterfaceLayout = 100;
+
+    /// <summary><see cref="SystemSlot.AfterLateUpdate"/>: the focus ring goes round the focused control where layout left it.</summary>
+    public const int FocusRing = 150;
 
     /// <summary><see cref="SystemSlot.AfterLateUpdate"/>: bodies follow their objects, then trigger enter and leave are reported.</summary>
     public const int Physics = 200;

@@ -12,7 +12,7 @@ namespace Rubout.Engine.UI;
 /// Put it on an object with a <see cref="RectMask"/> and an <see cref="Image"/> (so drags on gaps
 /// between cells reach it).
 /// </summary>
-public sealed partial class GridView : Component, IDragHandler, IScrollHandler
+public sealed partial class GridView : Component, IDragHandler, IScrollHandler, IFocusContainer
 {
     [CopySkip]
     private readonly Dictionary<string, GridCell> _templates = new();

@@ -29,6 +29,15 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     public bool IsPressed => _pressed;
 
+    /// <summary>The keyboard and gamepad focus may rest here (see <see cref="UIFocus"/>); on by default.</summary>
+    public bool FocusableByKeys { get; set; } = true;
+
+    /// <summary>
+    /// This control takes the focus when its panel comes up, or as soon as it can be reached while
+    /// the focus rests where the focus put itself (a panel's main action, the current choice).
+    /// </summary>
+    public bool FocusFirst { get; set; }
+
     /// <summary>Interactable itself and not inside an opacity group that turns interaction off.</summary>
     public bool IsInteractable()
     {
@@ -67,6 +76,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         if (IsInteractable())
         {
             _pressed = true;
+            UIFocus.Of(GameObject.World).Pointed(this);
         }
     }
 
@@ -74,7 +84,13 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     protected override void Awake() => TargetGraphic ??= GetComponent<Graphic>();
 
-    protected override void OnDisable() => _pressed = false;
+    protected override void OnEnable() => UIFocus.Of(GameObject.World).Register(this);
+
+    protected override void OnDisable()
+    {
+        _pressed = false;
+        UIFocus.Of(GameObject.World).Unregister(this);
+    }
 
     /// <summary>The looks follow the state late in the frame, once this frame's presses are known.</summary>
     protected override void LateUpdate()

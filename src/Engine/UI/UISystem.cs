@@ -27,6 +27,7 @@ public sealed class UISystem
         _world = world;
         world.AddSystem(SystemSlot.BeforeStart, SystemOrder.InterfacePointer, new Step(DispatchPointer));
         world.AddSystem(SystemSlot.AfterLateUpdate, SystemOrder.InterfaceLayout, new Step(Canvas.ForceUpdateCanvases));
+        world.SetService(new UIFocus(world));
     }
 
     /// <summary>Screen pixels the pointer must travel, while pressed, before a press becomes a drag.</summary>
@@ -69,6 +70,10 @@ public sealed class UISystem
 
     /// <summary>The top-most pointer-taking graphic at a screen point.</summary>
     public static Graphic? HitTest(Vector2 screenPoint) => UITreeWalker.HitTest(World.Require(), screenPoint);
+
+    /// <summary>The control a press on <paramref name="hit"/> goes to: the nearest press handler above it, else the nearest click handler.</summary>
+    internal static Component? PressTarget(Graphic? hit) =>
+        (Component?)FindHandler<IPointerDownHandler>(hit) ?? (Component?)FindHandler<IPointerClickHandler>(hit);
 
     private static Vector2 PointerPosition(PointerSample s) => s.TouchCount > 0 ? s.FirstTouch : s.Position;
 
@@ -129,7 +134,7 @@ public sealed class UISystem
         _data.Delta = Vector2.Zero;
         _data.Dragging = false;
         _dragging = false;
-        _pressTarget = (Component?)FindHandler<IPointerDownHandler>(hit) ?? (Component?)FindHandler<IPointerClickHandler>(hit);
+        _pressTarget = PressTarget(hit);
         _dragTarget = FindHandler<IDragHandler>(hit);
         _data.PressTarget = _pressTarget;
         (_pressTarget as IPointerDownHandler)?.OnPointerDown(_data);

@@ -43,7 +43,9 @@ public static class EndGameLayout
 
         var tap = UIBuilder.Fill("Tap", parts.Body);
         UIBuilder.Image(tap, null, Engine.Rendering.Color.Clear);
-        tap.GameObject.AddComponent<Button>().OnClick.AddListener(panel.StepNext);
+        var step = tap.GameObject.AddComponent<Button>();
+        step.OnClick.AddListener(panel.StepNext);
+        step.FocusFirst = true;
 
         var credit = UIBuilder.Fill("Credit", parts.Body);
         var y = -20f;

@@ -55,6 +55,8 @@ public static class HudLayout
         var canvas = UIBuilder.Canvas("HUD Canvas", match: 0f, sortingOrder: SortingOrder);
         var root = UIBuilder.Fill("UIIngame", canvas.Transform);
         var hud = root.GameObject.AddComponent<UIIngame>();
+        // In play the keys are the pencil's: the focus comes to these buttons only by Tab (or to Next when it shows).
+        root.GameObject.AddComponent<FocusScope>().AutoFocus = false;
 
         hud.btnListLevel = UIKit.IconButton(UIKit.At("btnListLevel", root, new Vector2(0, 1), new Vector2(24, -14), new Vector2(108, 108)), art.ButtonRoundPink, art.IconList);
         hud.btnSetting = UIKit.IconButton(UIKit.At("btnSetting", root, new Vector2(0, 1), new Vector2(144, -14), new Vector2(108, 108)), art.ButtonRoundPink, art.IconSettings);
@@ -77,6 +79,7 @@ public static class HudLayout
         var next = UIKit.At("btnNext", root, new Vector2(0.5f, 0), new Vector2(0, 330), new Vector2(520, 168));
         next.Pivot = new Vector2(0.5f, 0.5f);
         hud.btnNext = UIKit.TextButton(next, art.ButtonPrimary, string.Empty, 64);
+        hud.btnNext.FocusFirst = true;
         var caption = next.Find("Text")!.GameObject;
         ((RectTransform)caption.Transform).Stretch(24, 22, 120, 10);
         Localized(caption, "Hud_Next", upper: true);

@@ -8,7 +8,7 @@ namespace Rubout.Game.Scene;
 /// <summary>
 /// A popup, laid out as a tree:
 /// <code>
-/// (name)         full canvas; UIAnimation (popup, fades in 0.25 s, out 0.175 s); the panel (a UICore)
+/// (name)         full canvas; UIAnimation (popup, fades in 0.25 s, out 0.175 s); the panel (a UICore); FocusScope
 /// ├─ Veil        darkens the game and takes the pointer
 /// └─ Card        cream card of the given size, centred
 ///    ├─ Header   pink ribbon across the card's top edge
@@ -31,6 +31,7 @@ public static class PopupLayout
         anim.navigation = UIAnimation.NavigationType.Popup;
         var panel = root.GameObject.AddComponent<T>();
         panel.anim = anim;
+        root.GameObject.AddComponent<FocusScope>();
 
         var veil = UIBuilder.Fill("Veil", root);
         UIBuilder.Image(veil, null, UIPalette.Veil);

@@ -8,7 +8,7 @@ namespace Rubout.Game.Scene;
 /// <summary>
 /// A full screen, laid out as a tree:
 /// <code>
-/// (name)          full canvas; UIAnimation (screen, slides in from an edge and back out to it); the panel (a UICore)
+/// (name)          full canvas; UIAnimation (screen, slides in from an edge and back out to it); the panel (a UICore); FocusScope
 /// └─ Card         cream card filling the canvas, 24 units in
 ///    ├─ Header    pink ribbon across the top
 ///    │  └─ Title  the title (bold, cream, one line), filled from its key (or by the caller without one)
@@ -38,6 +38,7 @@ public static class ScreenLayout
         anim.timeAnimationOut = 0.3f;
         var panel = root.GameObject.AddComponent<T>();
         panel.anim = anim;
+        root.GameObject.AddComponent<FocusScope>();
 
         var card = UIBuilder.Fill("Card", root, 24);
         UIKit.Background(card, art.Panel);

@@ -35,6 +35,7 @@ public static class SettingsLayout
         setting.btnBack = parts.Close;
 
         Row(parts.Body, 0, screens.IconSound, "Screens_Sound", switches.Sound, screens);
+        switches.Sound.GetComponent<Toggle>()!.FocusFirst = true;
         Row(parts.Body, 1, screens.IconMusic, "Screens_Music", switches.Music, screens);
         Row(parts.Body, 2, screens.IconVibrate, "Screens_Vibration", switches.Vibrate, screens);
 

@@ -47,6 +47,7 @@ public static class SmallPopupsLayout
         Body(parts.Body, "Screens_Internet_Body", 260);
         var retry = Button(parts.Body, art.ButtonPrimary, "Retry", "Screens_Retry", new Vector2(0, 20));
         retry.OnClick.AddListener(parts.Panel.CheckInternet);
+        retry.FocusFirst = true;
         return parts.Panel;
     }
 
@@ -59,6 +60,7 @@ public static class SmallPopupsLayout
         parts.Close.OnClick.AddListener(sheet.Close);
         Body(parts.Body, "Screens_Review_Body", 230);
         sheet.btnRate = Button(parts.Body, art.ButtonPrimary, "Rate", "Screens_Review_Rate", new Vector2(0, 190));
+        sheet.btnRate.FocusFirst = true;
         sheet.btnLater = Button(parts.Body, art.ButtonSecondary, "Later", "Screens_Review_Later", new Vector2(0, 10));
         return sheet;
     }

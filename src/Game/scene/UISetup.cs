@@ -29,6 +29,7 @@ public static class UISetup
         var popups = UIKit.Layer(canvas.Transform, "Popups");
         var overlay = UIKit.Layer(canvas.Transform, "Overlay");
         var toast = ToastLayout.Build(overlay, art);
+        FocusRingLayout.Build(art);
         return new UIRoot(canvas, manager, art, screens, popups, overlay, toast);
     }
 }

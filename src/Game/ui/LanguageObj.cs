@@ -57,6 +57,12 @@ public class LanguageObj : Component
             background.Sprite = stringLanguage == table.CurrentLanguage ? selected : notSelected;
         }
 
+        if (btn is not null)
+        {
+            // Opening the list puts the keyboard focus on the language in use.
+            btn.FocusFirst = stringLanguage == table.CurrentLanguage;
+        }
+
         ShowName(capitalised: true);
         _capitalised ??= () => ShowName(capitalised: true);
         table.LanguageChanged -= _capitalised;

@@ -70,6 +70,9 @@ public sealed class UIArt
 
     public Sprite ToastTip { get; private init; } = null!;
 
+    /// <summary>The keyboard focus ring: sliced, every border a corner (the ring rounds it to the control).</summary>
+    public Sprite FocusRing { get; private init; } = null!;
+
     /// <summary>The launch picture (1080 x 1920), drawn when first asked for.</summary>
     public Sprite Splash => _splash ??= Plain("splash");
 
@@ -81,6 +84,7 @@ public sealed class UIArt
         public static readonly Vector4 PanelInset = new(40);
         public static readonly Vector4 ToastBanner = new(62, 66, 62, 60);
         public static readonly Vector4 Button = new(68, 78, 68, 66);
+        public static readonly Vector4 FocusRing = new(80);
     }
 
     public static UIArt Load() => new()
@@ -111,6 +115,7 @@ public sealed class UIArt
         ToastError = Plain("toast_error"),
         ToastUnlock = Plain("toast_unlock"),
         ToastTip = Plain("toast_tip"),
+        FocusRing = Sliced("focus_ring", Borders.FocusRing),
     };
 
     private static Sprite Plain(string name) => new(Texture(name), pixelsPerUnit: 100f, name: name);

@@ -42,6 +42,8 @@ public class UILevel : GridCell
         if (btn is not null)
         {
             btn.Interactable = stage.isUnlocked;
+            // The keyboard focus starts on the level being played when the list opens.
+            btn.FocusFirst = stage == DataManager.Instance.CurrentStage;
         }
 
         var number = stage.level.ToString(System.Globalization.CultureInfo.InvariantCulture);

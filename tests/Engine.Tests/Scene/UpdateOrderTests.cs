@@ -95,7 +95,8 @@ public sealed class UpdateOrderTests : IDisposable
 
         var slot = _host.World.SystemsIn(SystemSlot.BeforeStart);
         Assert.Equal(new IFrameSystem[] { audio, loader }, slot.Take(2));
-        Assert.Equal(3, slot.Count);
+        // Then the interface's two: the pointer, then the keyboard focus.
+        Assert.Equal(4, slot.Count);
     }
 
     [Fact]

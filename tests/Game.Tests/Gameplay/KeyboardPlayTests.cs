@@ -1,8 +1,10 @@
 using System.Numerics;
 using Rubout.Engine.Input;
 using Rubout.Engine.Storage;
+using Rubout.Engine.UI;
 using Rubout.Game.Core;
 using Rubout.Game.Gameplay;
+using Rubout.Game.UI;
 
 namespace Rubout.Game.Tests.Gameplay;
 
@@ -42,6 +44,48 @@ public sealed class KeyboardPlayTests : IDisposable
         Assert.All(level.listNeedDeleteCard, c => Assert.True(c.ErasedFraction > 0.9f));
         // Won: the arrows and the pad no longer draw until the next level can be drawn on.
         Assert.False(keys.Enabled);
+
+        // The next button takes the focus when it shows, and the south button presses it.
+        var hud = game.Host.World.FindObjectOfType<UIIngame>()!;
+        var focus = UIFocus.Of(game.Host.World);
+        Assert.True(game.RunUntilReal(() => focus.Focused == hud.btnNext), $"the focus is on {focus.Focused?.Name}, not the next button; reachable: {string.Join(", ", focus.ReachableControls().Select(c => c.Name))}");
+        input.TapButton(GamepadButtons.South);
+        game.WaitForLevel("Level_2");
+    }
+
+    [Fact]
+    public void InPlayTabReachesTheHudButtonsAndTheArrowsStayThePencils()
+    {
+        using var game = new GameBoot(AppFolders.UnderRoot(_root));
+        game.WaitForLevel("Level_1");
+        var hud = game.Host.World.FindObjectOfType<UIIngame>()!;
+        var focus = UIFocus.Of(game.Host.World);
+        var keys = game.Host.World.Input.KeyPointer;
+        void Tap(InputKeys key)
+        {
+            game.Host.Input.Tap(key);
+            game.Host.RunFrames(3);
+        }
+
+        Tap(InputKeys.Tab);
+        Assert.Same(hud.btnListLevel, focus.Focused);
+        Tap(InputKeys.Tab);
+        Assert.Same(hud.btnSetting, focus.Focused);
+        Assert.True(keys.Enabled, "tabbing to a button took the keys from the pencil");
+        Tap(InputKeys.Enter);
+        game.Host.Advance(0.6);
+        Assert.Equal(1, game.Count(EventID.ShowSetting));
+        Assert.False(keys.Enabled);
+        Tap(InputKeys.Back);
+        game.Host.Advance(0.6);
+        Assert.Equal(1, game.Count(EventID.HideSetting));
+        Assert.Same(hud.btnSetting, focus.Focused);
+
+        var pencil = keys.Position;
+        Tap(InputKeys.Left);
+        Assert.Null(focus.Focused);
+        Assert.True(keys.Position.X < pencil.X, "the arrow did not move the pencil");
+        Assert.Equal(1, game.Count(EventID.ShowSetting));
     }
 
     [Fact]

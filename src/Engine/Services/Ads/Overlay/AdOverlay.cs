@@ -66,7 +66,7 @@ public sealed class AdOverlay : IAdPresenter
         _banner = UIBuilder.Canvas("Ad Banner", sortingOrder: BannerSortingOrder);
         var strip = UIBuilder.Node("Banner", _banner.Transform, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(1080, 170), new Vector2(0.5f, 0));
         UIBuilder.Image(strip, null, BannerBackground());
-        strip.GameObject.AddComponent<Button>().OnClick.AddListener(clicked);
+        ClickThrough(strip).OnClick.AddListener(clicked);
         var thumb = UIBuilder.Node("Picture", strip, new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(110, 146), new Vector2(0, 0.5f));
         UIBuilder.Image(thumb, Picture(creative), Color.White).PreserveAspect = true;
         Tag(strip, new Vector2(1, 1), new Vector2(-16, -12), 0.7f);
@@ -91,7 +91,7 @@ public sealed class AdOverlay : IAdPresenter
     {
         Backdrop(root, AdOverlayArt.Backdrop);
         var panel = Panel(root, new Vector2(960, 1560), new Vector2(0, -40));
-        panel.GameObject.AddComponent<Button>().OnClick.AddListener(card.Click);
+        ClickThrough(panel).OnClick.AddListener(card.Click);
         var picture = UIBuilder.Node("Picture", panel, new Vector2(0.5f, 1), new Vector2(0, -40), new Vector2(840, 1060), new Vector2(0.5f, 1));
         UIBuilder.Image(picture, Picture(p.Creative), p.Creative.Picture is null ? Art.Paper : Color.White).PreserveAspect = true;
         var headline = UIBuilder.Node("Headline", panel, new Vector2(0.5f, 1), new Vector2(0, -1120), new Vector2(880, 90), new Vector2(0.5f, 1));
@@ -99,7 +99,9 @@ public sealed class AdOverlay : IAdPresenter
         var line = UIBuilder.Node("Line", panel, new Vector2(0.5f, 1), new Vector2(0, -1215), new Vector2(840, 110), new Vector2(0.5f, 1));
         UIBuilder.Label(line, Text(AdTexts.InterstitialLine), 38, Art.Muted, TextAnchor.UpperCenter);
         var play = UIBuilder.Node("Play", panel, new Vector2(0.5f, 0), new Vector2(0, 50), new Vector2(560, 130), new Vector2(0.5f, 0));
-        UIBuilder.Button(play, Art.Button, Art.ButtonTint, Text(AdTexts.PlayOn), 50, Art.ButtonText).OnClick.AddListener(card.Click);
+        var playOn = UIBuilder.Button(play, Art.Button, Art.ButtonTint, Text(AdTexts.PlayOn), 50, Art.ButtonText);
+        playOn.FocusableByKeys = false;
+        playOn.OnClick.AddListener(card.Click);
         Tag(root, new Vector2(0, 1), new Vector2(40, -36), 1f);
         CloseButton(root, card, withCountdown: true);
     }
@@ -118,7 +120,7 @@ public sealed class AdOverlay : IAdPresenter
         card.ProgressWidth = 1000;
 
         var frame = Panel(root, new Vector2(960, 1320), new Vector2(0, 20));
-        frame.GameObject.AddComponent<Button>().OnClick.AddListener(card.Click);
+        ClickThrough(frame).OnClick.AddListener(card.Click);
         var area = UIBuilder.Node("Clip", frame, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 1200));
         UIBuilder.Image(area, Picture(p.Creative), p.Creative.Picture is null ? Art.Paper : Color.White).RaycastTarget = false;
         var coverTexture = ErasingClip.MakeCover(225, 300);
@@ -145,7 +147,7 @@ public sealed class AdOverlay : IAdPresenter
         var title = UIBuilder.Node("Title", root, new Vector2(0.5f, 1), new Vector2(0, -110), new Vector2(1000, 200), new Vector2(0.5f, 1));
         UIBuilder.Label(title, Text(AdTexts.WelcomeBack), 72, Art.Ink, TextAnchor.MiddleCenter, bold: true);
         var panel = Panel(root, new Vector2(860, 1100), new Vector2(0, 30));
-        panel.GameObject.AddComponent<Button>().OnClick.AddListener(card.Click);
+        ClickThrough(panel).OnClick.AddListener(card.Click);
         var picture = UIBuilder.Fill("Picture", panel, 30);
         UIBuilder.Image(picture, Picture(p.Creative), p.Creative.Picture is null ? Art.Paper : Color.White).PreserveAspect = true;
         var line = UIBuilder.Node("Line", root, new Vector2(0.5f, 0), new Vector2(0, 320), new Vector2(900, 120), new Vector2(0.5f, 0));
@@ -153,8 +155,17 @@ public sealed class AdOverlay : IAdPresenter
         var go = UIBuilder.Node("Continue", root, new Vector2(0.5f, 0), new Vector2(0, 150), new Vector2(600, 140), new Vector2(0.5f, 0));
         var button = UIBuilder.Button(go, Art.Button, Art.ButtonTint, Text(AdTexts.Continue), 52, Art.ButtonText);
         button.OnClick.AddListener(() => card.Close());
+        button.FocusFirst = true;
         card.CloseButton = button;
         Tag(root, new Vector2(0, 1), new Vector2(40, -36), 1f);
+    }
+
+    /// <summary>A click on the advertiser's part of an ad: the mouse only, the keys never click through an ad.</summary>
+    private static Button ClickThrough(RectTransform node)
+    {
+        var button = node.GameObject.AddComponent<Button>();
+        button.FocusableByKeys = false;
+        return button;
     }
 
     private static void Backdrop(RectTransform root, Color color)
@@ -186,6 +197,7 @@ public sealed class AdOverlay : IAdPresenter
         var button = node.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
         button.OnClick.AddListener(() => card.Close());
+        button.FocusFirst = true;
         card.CloseButton = button;
         var icon = UIBuilder.Fill("Icon", node, 30);
         var iconImage = UIBuilder.Image(icon, Art.CloseIcon, Art.Ink);

@@ -1,0 +1,82 @@
+from util import *
+hide = [{"t": 0, "visible": False}]
+H = (420, 930)
+twinkle = lambda d: osc("alpha", 1, 0.5, d, 4)
+wag = lambda d, n: osc("rot", 0, -10, d, n)
+level = {
+ "kind": "erase",
+ "parts": [
+  {"name": "bg", "parent": None, "pivot": [540, 720]},
+  {"name": "stars", "parent": None, "pivot": [540, 500]},
+  {"name": "moon_glow", "parent": None, "pivot": [600, 400]},
+  {"name": "moon", "parent": None, "pivot": [600, 400]},
+  {"name": "moon_eyes", "parent": "moon", "pivot": [600, 380]},
+  {"name": "moon_eyes_happy", "parent": "moon", "pivot": [600, 380]},
+  {"name": "moon_mouth_o", "parent": "moon", "pivot": [600, 470]},
+  {"name": "moon_mouth", "parent": "moon", "pivot": [600, 475]},
+  {"name": "cloud_far", "parent": None, "pivot": [880, 580]},
+  {"name": "wolf_body", "parent": None, "pivot": [410, 1190]},
+  {"name": "wolf_tail", "parent": "wolf_body", "pivot": [510, 1140]},
+  {"name": "wolf_head", "parent": "wolf_body", "pivot": [H[0], H[1] + 70]},
+  {"name": "wolf_eyes", "parent": "wolf_head", "pivot": [H[0], H[1] - 16]},
+  {"name": "wolf_eyes_shut", "parent": "wolf_head", "pivot": [H[0], H[1] - 18]},
+  {"name": "wolf_brow", "parent": "wolf_head", "pivot": [H[0], H[1] - 48]},
+  {"name": "wolf_mouth", "parent": "wolf_head", "pivot": [H[0], H[1] + 42]},
+  {"name": "wolf_howl", "parent": "wolf_head", "pivot": [H[0], H[1] + 50]},
+  {"name": "howl", "parent": None, "pivot": [H[0] + 90, H[1] - 100]},
+  {"name": "question", "parent": None, "pivot": [600, 800]}],
+ "cards": [{"name": "card_cloud", "required": False}, {"name": "card_cookies", "required": False}, {"name": "card_shadow", "required": True}],
+ "hideGroup": "question",
+ "hints": [[520, 400]],
+ "solution": resample([(500, 230), (690, 240), (700, 310), (440, 310), (410, 400), (710, 400), (700, 490), (430, 490), (500, 570), (690, 560)], 34),
+ # A hungry moon, a plate of cookies: feeding it is the wrong kind of full.
+ "wrong": resample([(670, 1160), (890, 1160), (890, 1220), (670, 1220)], 14),
+ "animations": {
+  "1": {"duration": 3.0, "bones": {
+    "moon_eyes_happy": hide, "moon_mouth": hide, "wolf_eyes_shut": hide, "wolf_howl": hide, "howl": hide,
+    "stars": twinkle(3.0), "cloud_far": osc("x", 0, -30, 3.0, 2), "moon_glow": osc("sx", 1, 0.97, 3.0, 2),
+    "wolf_head": [{"t": 0, "rot": 0}, {"t": 0.8, "rot": 6, "ease": "inOutSine"}, {"t": 2.0, "rot": 6}, {"t": 3.0, "rot": 0, "ease": "inOutSine"}],
+    "wolf_eyes": merge([{"t": 0, "y": -6, "x": 0}, {"t": 0.8, "x": 8, "ease": "inOutSine"}, {"t": 2.0, "x": 8}, {"t": 3.0, "x": 0, "ease": "inOutSine"}], blink(2.4)),
+    "wolf_brow": [{"t": 0, "y": -4}],
+    "wolf_mouth": [{"t": 0, "sy": -1}],
+    "wolf_body": [{"t": 0, "sy": 1}, {"t": 1.2, "sy": 1}, {"t": 1.6, "sy": 0.97, "ease": "inOutSine"}, {"t": 2.4, "sy": 1, "ease": "inOutSine"}, {"t": 3.0, "sy": 1}],
+    "wolf_tail": wag(3.0, 2),
+    "question": merge(osc("y", 0, -18, 3.0, 2), osc("rot", -6, 6, 3.0, 2)),
+  }},
+  "2": {"duration": 1.0, "bones": {
+    "moon_eyes_happy": hide, "moon_mouth": hide, "wolf_eyes_shut": hide, "wolf_howl": hide, "howl": hide, "question": hide, "wolf_brow": hide,
+    "stars": twinkle(1.0),
+    "moon_mouth_o": osc("sy", 1, 1.25, 1.0, 4),
+    "moon": [{"t": 0, "sx": 1, "sy": 1}, {"t": 0.2, "sx": 1.04, "sy": 1.04, "ease": "outQuad"}, {"t": 1.0, "sx": 1, "sy": 1, "ease": "inOutSine"}],
+    "wolf_head": [{"t": 0, "y": 0}, {"t": 0.4, "y": -14, "ease": "outQuad"}, {"t": 1.0, "y": 0, "ease": "inQuad"}],
+    "wolf_eyes": [{"t": 0, "y": -6, "sx": 1.15, "sy": 1.2}],
+    "wolf_tail": wag(1.0, 4),
+  }},
+  "3": {"duration": 2.5, "bones": {
+    "question": hide, "wolf_brow": hide, "wolf_mouth": hide,
+    "stars": twinkle(2.5),
+    "moon_mouth_o": [{"t": 0, "visible": True}, {"t": 0.6, "visible": False}],
+    "moon_mouth": [{"t": 0, "visible": False}, {"t": 0.6, "visible": True, "sx": 0.6, "sy": 0.6}, {"t": 0.9, "sx": 1, "sy": 1, "ease": "outBack"}],
+    "moon_eyes": [{"t": 0, "visible": True}, {"t": 0.6, "visible": False}],
+    "moon_eyes_happy": [{"t": 0, "visible": False}, {"t": 0.6, "visible": True}],
+    "moon": [{"t": 0, "rot": 0}, {"t": 0.9, "rot": 0}, {"t": 1.5, "rot": -4, "ease": "inOutSine"}, {"t": 2.5, "rot": 0, "ease": "inOutSine"}],
+    "moon_glow": [{"t": 0, "sx": 1, "sy": 1}, {"t": 0.9, "sx": 1.15, "sy": 1.15, "ease": "outQuad"}, {"t": 2.5, "sx": 1, "sy": 1, "ease": "inOutSine"}],
+    "wolf_head": [{"t": 0, "rot": 0, "y": 0}, {"t": 0.8, "rot": 0, "y": 0}, {"t": 1.1, "rot": -10, "y": -16, "ease": "outQuad"}, {"t": 2.5, "rot": -10, "y": -16}],
+    "wolf_eyes": [{"t": 0, "visible": True, "y": -6}, {"t": 1.0, "visible": False}],
+    "wolf_eyes_shut": [{"t": 0, "visible": False}, {"t": 1.0, "visible": True}],
+    "wolf_howl": [{"t": 0, "visible": False}, {"t": 1.0, "visible": True, "sy": 0.4}, {"t": 1.2, "sy": 1.2, "ease": "outBack"}, {"t": 2.5, "sy": 1.1}],
+    "howl": [{"t": 0, "visible": False}, {"t": 1.1, "visible": True, "alpha": 0, "sx": 0.5, "sy": 0.5}, {"t": 1.6, "alpha": 1, "sx": 1, "sy": 1, "ease": "outQuad"}, {"t": 2.5, "alpha": 0.6, "sx": 1.1, "sy": 1.1}],
+    "wolf_tail": wag(2.5, 4),
+  }},
+  "4": {"duration": 2.0, "bones": {
+    "question": hide, "wolf_brow": hide, "wolf_mouth": hide, "moon_mouth_o": hide, "moon_eyes": hide, "wolf_eyes": hide,
+    "stars": twinkle(2.0),
+    "moon": wave("rot", [0, 3, 0, -3, 0], 2.0),
+    "moon_glow": osc("sx", 1, 1.08, 2.0, 4),
+    "wolf_head": merge(osc("rot", -10, -14, 2.0, 2), [{"t": 0, "y": -16}]),
+    "wolf_howl": osc("sy", 1.1, 1.3, 2.0, 4),
+    "howl": merge(osc("alpha", 0.6, 1, 2.0, 4), osc("sx", 1.1, 0.95, 2.0, 4), osc("sy", 1.1, 0.95, 2.0, 4)),
+    "wolf_tail": wag(2.0, 4),
+    "wolf_body": osc("sy", 1, 1.03, 2.0, 4),
+  }}}}
+dump(level_file("Level_35", "level.json"), level)
