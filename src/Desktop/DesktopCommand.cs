@@ -132,6 +132,13 @@ public static class DesktopCommand
         {
             Log.Info("[Desktop] Rubout starting");
             using var host = new RaylibHost(window with { ConfigFolder = folders.Config });
+            if (launch.Gallery is null && launch.Level is null)
+            {
+                // The splash's first frame is its background alone (its picture fades in): drawn now,
+                // the window shows it while the scene is built rather than staying empty.
+                host.DrawLaunchFrame(Rubout.Game.UI.UIPalette.Paper);
+            }
+
             // A terminal's Ctrl+C or a session's SIGTERM ends the game the way closing the window does.
             using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close(host));
             using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close(host));

@@ -104,9 +104,15 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
     private Texture2D Upload(Texture texture)
     {
         var known = _uploaded.TryGet(texture, out var gpu, out var version);
-        if (known && version == texture.Version)
+        if (known && (version == texture.Version || texture.PixelsDropped))
         {
             return gpu;
+        }
+
+        if (texture.PixelsDropped)
+        {
+            // Its pixels went with a GPU copy this renderer does not hold: nothing left to upload.
+            return Upload(Texture.WhitePixel);
         }
 
         var changed = texture.TakeChangedRegion();
@@ -148,7 +154,13 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
             }
 
             _uploaded.Set(texture, gpu, texture.Version);
-            return gpu;
         }
+
+        if (texture.DropPixelsOnUpload)
+        {
+            texture.DropPixels();
+        }
+
+        return gpu;
     }
 }

@@ -30,6 +30,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     private string? _screenshotPath;
     private bool _open;
     private FramePerfMonitor? _perf;
+    private bool _firstFrameReported;
     private volatile bool _closeRequested;
 
     public RaylibHost(WindowOptions options)
@@ -142,7 +143,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             _perf?.EndFrame();
             if (frames == 0)
             {
-                ReportFirstFrame();
+                ReportFirstFrame(FirstGameFrameLine);
             }
 
             frames++;
@@ -183,17 +184,53 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     /// <summary>The line a launch benchmark waits for: process start to the first frame on screen.</summary>
     public const string FirstFrameLine = "[Perf] First frame drawn";
 
-    private void ReportFirstFrame()
+    /// <summary>The line for the first frame the world drew (the same as the first frame without a launch frame).</summary>
+    public const string FirstGameFrameLine = "[Perf] First game frame drawn";
+
+    /// <summary>
+    /// Draws one frame at once, before the world has anything to show: the window's bars and the
+    /// view filled with <paramref name="view"/>. The game calls it with its splash's own background
+    /// (the splash's picture starts invisible), so the window shows the start of the splash while the
+    /// scene is built, instead of nothing.
+    /// </summary>
+    public void DrawLaunchFrame(Rendering.Color view)
+    {
+        UpdateView();
+        RL.BeginDrawing();
+        RL.ClearBackground(Bars);
+        RL.DrawRectangle(View.X, View.Y, View.Width, View.Height, new Raylib_cs.Color(Channel(view.R), Channel(view.G), Channel(view.B), (byte)255));
+        RL.EndDrawing();
+        ReportFirstFrame(FirstFrameLine);
+    }
+
+    private static byte Channel(float value) => (byte)Math.Clamp(MathF.Round(value * 255f), 0, 255);
+
+    private void ReportFirstFrame(string line)
     {
         var since = ProcessFacts.SinceStart();
-        var text = since is { } t ? $"{FirstFrameLine} {t.TotalSeconds:F2} s after process start" : FirstFrameLine;
-        if (_perf is not null)
+        if (!_firstFrameReported)
         {
-            PerfLine(text);
+            _firstFrameReported = true;
+            if (line != FirstFrameLine)
+            {
+                // No launch frame was drawn: the world's first frame is the first on screen too.
+                Report(FirstFrameLine);
+            }
         }
-        else
+
+        Report(line);
+
+        void Report(string what)
         {
-            Log.Info(text);
+            var text = since is { } t ? $"{what} {t.TotalSeconds:F2} s after process start" : what;
+            if (_options.Perf)
+            {
+                PerfLine(text);
+            }
+            else
+            {
+                Log.Info(text);
+            }
         }
     }
 

@@ -51,6 +51,7 @@ foreach (var spec in Battle.Tracks)
 
 Battle.CheckTempo(root, FolkBattle.Name, FolkBattle.Bpm);
 Write(level, FolkBattle.Name, FolkBattle.Render());
+Battle.CheckTempo(root, Finale.Name, Finale.Bpm);
 Write(level, Finale.Name, Finale.Render());
 
 Write(tracks, "Background", Background.Render());

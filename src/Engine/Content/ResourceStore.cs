@@ -132,7 +132,7 @@ public sealed class ResourceStore : IDisposable
         try
         {
             return (SvgRaster)_cache.GetOrAdd((typeof(SvgRaster), file + "#" + groupId, scale),
-                key => SvgRasterizer.Rasterize(File.ReadAllText(file), key.Item3, groupId, Path.GetFileName(file)));
+                key => Static(SvgRasterizer.Rasterize(File.ReadAllText(file), key.Item3, groupId, Path.GetFileName(file))));
         }
         catch (Exception e) when (e is IOException or InvalidDataException or System.Xml.XmlException or KeyNotFoundException)
         {
@@ -174,12 +174,21 @@ public sealed class ResourceStore : IDisposable
     /// <summary>A world disposes its store with it: the cache goes, and with it the textures it made.</summary>
     public void Dispose() => ClearCache();
 
+    /// <summary>Cached pictures are shared by whoever asks for them, so none may change them: a window keeps only its GPU copy.</summary>
     private static Texture LoadTextureFile(string file, float scale)
     {
         var name = Path.GetFileNameWithoutExtension(file);
-        return Path.GetExtension(file).Equals(".svg", StringComparison.OrdinalIgnoreCase)
+        var texture = Path.GetExtension(file).Equals(".svg", StringComparison.OrdinalIgnoreCase)
             ? SvgRasterizer.Rasterize(File.ReadAllText(file), scale, null, name).Texture
             : ImageDecoder.Decode(File.ReadAllBytes(file), name);
+        texture.DropPixelsOnUpload = true;
+        return texture;
+    }
+
+    private static SvgRaster Static(SvgRaster raster)
+    {
+        raster.Texture.DropPixelsOnUpload = true;
+        return raster;
     }
 
     private string? Resolve(string path, string[] extensions)

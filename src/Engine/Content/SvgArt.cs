@@ -85,9 +85,15 @@ public sealed class SvgArt : IDisposable
         return _rasters.GetOrAdd((groupId ?? string.Empty, scale), key => SvgRasterizer.RasterizeChecked(_text, key.Scale, groupId, Name));
     }
 
-    /// <summary>Draws the named groups ahead of time, side by side on worker threads; unknown names are skipped.</summary>
+    /// <summary>
+    /// Pictures drawn at once by <see cref="Warm"/>: each drawing thread gets its own native
+    /// allocator arena and drawing buffer that it keeps, so more threads cost memory for little speed.
+    /// </summary>
+    public const int RasterThreads = 2;
+
+    /// <summary>Draws the named groups ahead of time, <see cref="RasterThreads"/> at once on worker threads; unknown names are skipped.</summary>
     public void Warm(IEnumerable<string> groups, float scale = 1f) =>
-        Parallel.ForEach(groups.Where(HasGroup).Distinct(), group => Rasterize(group, scale));
+        Parallel.ForEach(groups.Where(HasGroup).Distinct(), new ParallelOptions { MaxDegreeOfParallelism = RasterThreads }, group => Rasterize(group, scale));
 
     /// <summary>The whole picture with some top-level groups left out, at <paramref name="scale"/> pixels per SVG unit.</summary>
     public SvgRaster RasterizeWithout(IReadOnlyCollection<string> hidden, float scale = 1f)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rubout.Engine.Rendering;
 using SkiaSharp;
 using Svg;
@@ -60,18 +61,31 @@ public static class SvgRasterizer
             throw new InvalidDataException($"{name} at scale {scale} would be {width}x{height} pixels.");
         }
 
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
+        var buffer = RasterBuffers.Rent(width * height * 4);
+        byte[] cropped;
+        PixelRect crop;
+        try
         {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Scale(scale);
-            canvas.Translate(-cull.Left, -cull.Top);
-            canvas.DrawPicture(picture);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(buffer, 0), width * 4)
+                ?? throw new InvalidDataException($"{name} could not be drawn at {width}x{height}."))
+            {
+                var canvas = surface.Canvas;
+                canvas.Clear(SKColors.Transparent);
+                canvas.Scale(scale);
+                canvas.Translate(-cull.Left, -cull.Top);
+                canvas.DrawPicture(picture);
+                canvas.Flush();
+            }
+
+            crop = groupId is null ? new PixelRect(0, 0, width, height) : OpaqueBounds(buffer, width, height);
+            cropped = Crop(buffer, width, crop);
+        }
+        finally
+        {
+            RasterBuffers.Return(buffer);
         }
 
-        var pixels = bitmap.GetPixelSpan().ToArray();
-        var crop = groupId is null ? new PixelRect(0, 0, width, height) : OpaqueBounds(pixels, width, height);
-        var cropped = Crop(pixels, width, crop);
         PixelOps.Unpremultiply(cropped);
         PixelOps.BleedEdges(cropped, crop.W, crop.H);
         var texture = new Texture(crop.W, crop.H, cropped, groupId is null ? name : $"{name}#{groupId}");
@@ -150,13 +164,9 @@ public static class SvgRasterizer
         return new PixelRect(minX, minY, maxX - minX + 1, maxY - minY + 1);
     }
 
+    /// <summary>The rectangle copied out of the (shared) drawing buffer into a texture's own array.</summary>
     private static byte[] Crop(byte[] rgba, int width, PixelRect r)
     {
-        if (r.X == 0 && r.Y == 0 && r.W == width && rgba.Length == r.W * r.H * 4)
-        {
-            return rgba;
-        }
-
         var result = new byte[r.W * r.H * 4];
         for (var y = 0; y < r.H; y++)
         {

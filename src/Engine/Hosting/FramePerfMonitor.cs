@@ -95,7 +95,8 @@ public sealed class FramePerfMonitor
         var seconds = Stopwatch.GetElapsedTime(from, to).TotalSeconds;
         _write($"[Perf] {span} {seconds:F1} s, {log.Summarize()}; " +
             $"collections {gc.Gen0 - gcBefore.Gen0}/{gc.Gen1 - gcBefore.Gen1}/{gc.Gen2 - gcBefore.Gen2}; " +
-            $"resident {resident / (1024 * 1024)} MiB (peak {peak / (1024 * 1024)} MiB), managed {GC.GetTotalMemory(false) / (1024 * 1024)} MiB");
+            $"resident {resident / (1024 * 1024)} MiB (peak {peak / (1024 * 1024)} MiB), managed {GC.GetTotalMemory(false) / (1024 * 1024)} MiB, " +
+            $"{Rendering.Texture.LiveCount} textures holding {Rendering.Texture.LiveBytes / (1024 * 1024)} MiB of pixels");
         gcBefore = gc;
     }
 

@@ -14,6 +14,7 @@ namespace Rubout.Engine.Rendering;
 public sealed class Texture : IDisposable
 {
     private static long _live;
+    private static long _liveBytes;
     private static int _nextId;
     private PixelRegion? _dirty;
     private bool _dirtyAll;
@@ -36,10 +37,14 @@ public sealed class Texture : IDisposable
         Name = name ?? $"texture {width}x{height}";
         Id = Interlocked.Increment(ref _nextId);
         Interlocked.Increment(ref _live);
+        Interlocked.Add(ref _liveBytes, Pixels.Length);
     }
 
     /// <summary>Textures made and not yet disposed, in the whole process: the figure that must stay flat over a long session.</summary>
     public static long LiveCount => Interlocked.Read(ref _live);
+
+    /// <summary>Bytes of pixels held on the CPU by textures not yet disposed, in the whole process.</summary>
+    public static long LiveBytes => Interlocked.Read(ref _liveBytes);
 
     /// <summary>A number unique to this texture in the process, for backends that key their copies by it.</summary>
     public int Id { get; }
@@ -59,12 +64,24 @@ public sealed class Texture : IDisposable
     /// <summary>Grows each time the pixels change; backends compare it with what they uploaded.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Set by the owner of a picture that never changes once drawn (level art, the interface's art,
+    /// thumbnails): a window backend drops the pixels on the CPU (<see cref="DropPixels"/>) once it
+    /// holds the GPU copy. Never set it on a texture something reads or writes later, such as an
+    /// erasable cover.
+    /// </summary>
+    public bool DropPixelsOnUpload { get; set; }
+
+    /// <summary>True once the CPU copy was dropped: <see cref="Pixels"/> is empty, the GPU copy is all there is.</summary>
+    public bool PixelsDropped { get; private set; }
+
     /// <summary>Scaled-down drawing stays smooth when the backend builds mipmaps; off for glyph atlases that change often.</summary>
     public bool UseMipmaps { get; set; } = true;
 
     /// <summary>Call after writing to <see cref="Pixels"/>: the whole texture is uploaded again.</summary>
     public void MarkChanged()
     {
+        RefuseIfDropped();
         _dirtyAll = true;
         Version++;
     }
@@ -72,6 +89,7 @@ public sealed class Texture : IDisposable
     /// <summary>Call after writing to a part of <see cref="Pixels"/>: only the changed rectangles (joined) are uploaded again.</summary>
     public void MarkChanged(int x, int y, int width, int height)
     {
+        RefuseIfDropped();
         var x0 = Math.Clamp(x, 0, Width);
         var y0 = Math.Clamp(y, 0, Height);
         var x1 = Math.Clamp(x + width, 0, Width);
@@ -102,6 +120,30 @@ public sealed class Texture : IDisposable
         return region;
     }
 
+    /// <summary>
+    /// For a window backend that has uploaded the texture: frees the CPU copy of a picture that
+    /// never changes. The texture still draws from its GPU copy; changing it is refused from now on.
+    /// </summary>
+    public void DropPixels()
+    {
+        if (IsDisposed || PixelsDropped || ReferenceEquals(this, WhitePixel))
+        {
+            return;
+        }
+
+        PixelsDropped = true;
+        Interlocked.Add(ref _liveBytes, -Pixels.Length);
+        Pixels = Array.Empty<byte>();
+    }
+
+    private void RefuseIfDropped()
+    {
+        if (PixelsDropped)
+        {
+            throw new InvalidOperationException($"{Name} no longer has its pixels on the CPU (dropped after upload) and cannot change.");
+        }
+    }
+
     /// <summary>Drops the pixels; backends free the GPU copy before their next frame. The shared white texture is never disposed.</summary>
     public void Dispose()
     {
@@ -111,6 +153,11 @@ public sealed class Texture : IDisposable
         }
 
         IsDisposed = true;
+        if (!PixelsDropped)
+        {
+            Interlocked.Add(ref _liveBytes, -Pixels.Length);
+        }
+
         Pixels = Array.Empty<byte>();
         Interlocked.Decrement(ref _live);
     }

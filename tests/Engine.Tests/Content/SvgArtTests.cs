@@ -41,6 +41,24 @@ public sealed class SvgArtTests
     }
 
     [Fact]
+    public void APictureDrawnAfterAnotherShowsNothingOfIt()
+    {
+        // The drawing buffers are reused: a small picture drawn after a large opaque one on the same
+        // and on other threads must come out as if drawn first.
+        const string Solid = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 300 300"><rect width="300" height="300" fill="#00ff00"/></svg>""";
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 120 80"><circle cx="10" cy="10" r="4" fill="#0000ff"/></svg>""";
+        var fresh = SvgRasterizer.Rasterize(Dot).Texture.Pixels;
+        Parallel.For(0, 8, i =>
+        {
+            _ = SvgRasterizer.Rasterize(Solid, scale: 1 + (i % 3));
+            var again = SvgRasterizer.Rasterize(Dot).Texture;
+            Assert.Equal((120, 80), (again.Width, again.Height));
+            Assert.Equal(fresh, again.Pixels);
+        });
+        Assert.Equal(0, SvgRasterizer.Rasterize(Dot).Texture.GetPixel(100, 60).A);
+    }
+
+    [Fact]
     public void IdsSharedByAGroupAndAGradientAreReported()
     {
         var art = SvgArt.Parse("""

@@ -28,4 +28,24 @@ public sealed class TextureTests
         Assert.Throws<ArgumentOutOfRangeException>(() => new Texture(0, 2));
         Assert.Equal(new Rgba32(1, 2, 3, 4), Texture.Solid(3, 3, new Rgba32(1, 2, 3, 4)).GetPixel(2, 2));
     }
+
+    [Fact]
+    public void ADroppedCopyKeepsTheSizeAndRefusesChange()
+    {
+        var texture = new Texture(8, 4) { DropPixelsOnUpload = true };
+        texture.DropPixels();
+
+        Assert.True(texture.PixelsDropped);
+        Assert.Empty(texture.Pixels);
+        Assert.Equal((8, 4), (texture.Width, texture.Height));
+        Assert.Throws<InvalidOperationException>(() => texture.MarkChanged());
+        Assert.Throws<InvalidOperationException>(() => texture.MarkChanged(0, 0, 1, 1));
+        texture.Dispose();
+        Assert.True(texture.IsDisposed);
+
+        // The shared white texture draws every plain shape: it is never dropped.
+        Texture.WhitePixel.DropPixels();
+        Assert.False(Texture.WhitePixel.PixelsDropped);
+        Assert.Equal(4 * 4 * 4, Texture.WhitePixel.Pixels.Length);
+    }
 }

@@ -150,6 +150,7 @@ level = {
   "notes": notes,
   "lane": [540, 1310],
   "rise": 900,
+  "bpm": BPM,
  }}
 dump(level_file("Level_40_b", "level.json"), level)
 print("%d notes landing %.4f..%.4f s, Replay at %.2f" % (len(notes), landings(notes)[0], last, replay))

@@ -132,6 +132,8 @@ public static class LevelTemplateBuilder
         }
 
         var raster = art.Rasterize(bone.Attachment, ArtScale);
+        // A part never changes once drawn (covers, which are erased, are made in AddCard).
+        raster.Texture.DropPixelsOnUpload = true;
 
         var pivotArt = PivotInArt(go.Transform);
         var renderer = go.AddComponent<SpriteRenderer>();

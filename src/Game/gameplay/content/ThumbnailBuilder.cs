@@ -73,6 +73,7 @@ public static class ThumbnailBuilder
         ArgumentNullException.ThrowIfNull(level);
         using var art = level.ReadArt();
         var raster = art.RasterizeWithout(HiddenAtStart(level.Definition), Scale);
+        raster.Texture.DropPixelsOnUpload = true;
         return new Sprite(raster.Texture, pixelsPerUnit: LevelSpace.UnitsPerWorld * Scale, name: ThumbnailName(level.Name));
     }
 

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Rubout.Launch.Bench;
+
+/// <summary>
+/// Places the largest level again and again (the game's --replay) and reads the resident memory
+/// it logs after each placement: it must stay flat, and near the empty window's.
+/// </summary>
+internal sealed partial class ReplayRun(Options options)
+{
+    private const string Level = "Level_9_b";
+
+    public string Measure(string game, double emptyResidentMiB)
+    {
+        var data = Directory.CreateTempSubdirectory("rubout-replay-");
+        var resident = new SortedDictionary<int, double>();
+        try
+        {
+            var start = new ProcessStartInfo(game) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var a in new[] { "--level", Level, "--replay", options.Replay.ToString(CultureInfo.InvariantCulture), "--verbose", "--size", "540x960", "--data-dir", data.FullName })
+            {
+                start.ArgumentList.Add(a);
+            }
+
+            foreach (var (name, value) in options.GameEnvironment)
+            {
+                start.Environment[name] = value;
+            }
+
+            using var process = Process.Start(start)!;
+            process.OutputDataReceived += (_, e) =>
+            {
+                if (e.Data is { } line && Placement().Match(line) is { Success: true } m)
+                {
+                    lock (resident)
+                    {
+                        resident[int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)] = double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture);
+                    }
+                }
+            };
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+            if (!process.WaitForExit(TimeSpan.FromMinutes(15)))
+            {
+                process.Kill(entireProcessTree: true);
+                throw new InvalidOperationException("The replay did not finish within 15 minutes.");
+            }
+
+            process.WaitForExit();
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+
+        var text = new StringBuilder();
+        text.AppendLine($"Resident memory while {Level} is placed {options.Replay} times (empty window {emptyResidentMiB:F1} MiB):");
+        text.AppendLine("| Placement | Resident | Ratio to the empty window |");
+        text.AppendLine("|---|---|---|");
+        foreach (var n in new[] { 1, 2, options.Replay / 2, options.Replay }.Distinct())
+        {
+            if (resident.TryGetValue(n, out var mib))
+            {
+                text.AppendLine($"| {n} | {mib:F1} MiB | {mib / emptyResidentMiB:F2}x |");
+            }
+        }
+
+        if (resident.Count > 2)
+        {
+            var later = resident.Where(p => p.Key >= 2).Select(p => p.Value).ToArray();
+            text.AppendLine($"From placement 2 on: lowest {later.Min():F1} MiB, highest {later.Max():F1} MiB.");
+        }
+
+        return text.ToString();
+    }
+
+    [GeneratedRegex(@"\[Replay\] \S+ placement (\d+): resident ([\d.]+) MiB")]
+    private static partial Regex Placement();
+}
