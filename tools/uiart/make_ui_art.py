@@ -20,6 +20,7 @@ BLUE_DARK = "#3592bb"
 PEACH = "#ffe0c2"
 PEACH_DARK = "#e9b48a"
 GREY = "#d9cbbd"
+CONTRAST_INK = "#14100e"
 
 
 def svg(w, h, body):
@@ -89,6 +90,10 @@ def kit():
 <rect x="40" y="20" width="176" height="14" rx="7" fill="#ffffff" opacity="0.4"/>'''))
     write("panel_inset", svg(128, 128, f'''
 <rect x="4" y="4" width="120" height="120" rx="36" fill="{PAPER}" stroke="{PEACH_DARK}" stroke-width="5"/>'''))
+    # The riddle's high-contrast plate: solid white under near-black text, with a dark rim that
+    # parts it from any picture behind it.
+    write("panel_contrast", svg(128, 128, f'''
+<rect x="5" y="5" width="118" height="118" rx="36" fill="#ffffff" stroke="{CONTRAST_INK}" stroke-width="8"/>'''))
     write("toast_banner", svg(192, 128, f'''
 <rect x="5" y="9" width="182" height="114" rx="56" fill="{PEACH_DARK}" stroke="{INK}" stroke-width="6"/>
 <rect x="5" y="5" width="182" height="106" rx="52" fill="{CREAM}" stroke="{INK}" stroke-width="6"/>'''))

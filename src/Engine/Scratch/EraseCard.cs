@@ -16,7 +16,7 @@ public class EraseCard : Component
     /// <summary>The cover as authored, RGBA with straight alpha; shared between copies.</summary>
     public Texture? cover;
 
-    /// <summary>Brush radius in cover pixels.</summary>
+    /// <summary>Brush radius in cover pixels, as authored.</summary>
     public float brushRadius = 70f;
 
     /// <summary>Distance in front of the camera at which the pointer meets the card.</summary>
@@ -35,6 +35,9 @@ public class EraseCard : Component
     public float ErasedFraction => Mask.ErasedFraction;
 
     public bool InputEnabled => _inputEnabled;
+
+    /// <summary>The radius the pointer erases with: the authored one times the world's <see cref="BrushSize"/>.</summary>
+    public float StrokeRadius => brushRadius * BrushSize.Of(GameObject.World).Scale;
 
     /// <summary>The texture on screen: the cover with the erased parts cleared.</summary>
     public Texture? Shown
@@ -88,11 +91,11 @@ public class EraseCard : Component
 
         if (from == to)
         {
-            Mask.Stamp(a.Value.X, a.Value.Y, brushRadius);
+            Mask.Stamp(a.Value.X, a.Value.Y, StrokeRadius);
         }
         else
         {
-            Mask.StrokeTo(a.Value.X, a.Value.Y, b.Value.X, b.Value.Y, brushRadius);
+            Mask.StrokeTo(a.Value.X, a.Value.Y, b.Value.X, b.Value.Y, StrokeRadius);
         }
 
         Upload();

@@ -9,8 +9,9 @@ namespace Rubout.Engine.UI;
 /// own sorted above every other (so it is never under the panel it marks). Put it on a node of
 /// that canvas with a sliced <see cref="Image"/> that does not take the pointer; it registers as
 /// the world's ring while enabled and <see cref="UIFocus"/> places it after layout each frame.
-/// The corners are as round as half the ring's shorter side, up to <see cref="MaxCornerRadius"/>,
-/// so a round button gets a circle and a wide one a rounded box.
+/// Round (square) controls get a circle; others a rounded box with corners up to
+/// <see cref="MaxCornerRadius"/>. The ring stays on the screen, closer on the side of a control
+/// that touches the screen's edge.
 /// </summary>
 public sealed class FocusRing : Component
 {
@@ -43,15 +44,20 @@ public sealed class FocusRing : Component
 
         var canvas = GetComponentInParent<Canvas>();
         var scale = canvas?.ScaleFactor ?? 1f;
-        var min = (r.Min / scale) - new Vector2(Outset);
-        var size = (r.Size / scale) + new Vector2(2 * Outset);
+        var square = Math.Abs(r.Width - r.Height) <= 0.02f * Math.Max(r.Width, r.Height);
+        // Kept on the screen: a control at the screen's edge gets its ring closer on that side.
+        var screen = canvas?.RectTransform.Rect.Size ?? new Vector2(float.MaxValue);
+        var min = Vector2.Max(Vector2.Zero, (r.Min / scale) - new Vector2(Outset));
+        var max = Vector2.Min(screen, (r.Max / scale) + new Vector2(Outset));
+        var size = max - min;
         rt.AnchorMin = rt.AnchorMax = rt.Pivot = Vector2.Zero;
         rt.AnchoredPosition = min;
         rt.SizeDelta = size;
         // The sprite's borders are its corners: scale them to the radius wanted.
         if (_image.Sprite is { HasBorder: true } sprite)
         {
-            var radius = Math.Min(MaxCornerRadius, Math.Min(size.X, size.Y) / 2f);
+            var half = Math.Min(size.X, size.Y) / 2f;
+            var radius = square ? half : Math.Min(MaxCornerRadius, half);
             _image.PixelsPerUnitMultiplier = sprite.Border.X / Math.Max(1f, radius);
         }
 

@@ -15,6 +15,8 @@ public sealed class Label : Graphic, ILayoutElement
 {
     private TextLayout? _layout;
     private (string Text, float Size, float Spacing, float? Wrap, bool Bold, FontSet Fonts, bool Balance) _layoutKey;
+    private float _drawnSize;
+    private (string Text, float Size, float Scale, float Spacing, Vector2 Box, bool Wrap, bool Bold, FontSet Fonts) _drawnKey;
 
     public Label() => RaycastTarget = false;
 
@@ -40,6 +42,41 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>Multiplies the font's line height.</summary>
     public float LineSpacing { get; set; } = 1f;
 
+    /// <summary>
+    /// The height the text may take when the reader's text size enlarges it, for a label whose
+    /// rectangle follows its lines (the riddle); null: its rectangle's height, or no limit when a
+    /// content-size fitter on the label sizes its height.
+    /// </summary>
+    public float? FitHeight { get; set; }
+
+    /// <summary>
+    /// The size the text is drawn at: <see cref="FontSize"/> times the reader's text size
+    /// (<see cref="FontLibrary.TextScale"/>), made smaller where the enlarged text would not fit
+    /// its box (its width, its height or <see cref="FitHeight"/>, and no word wider than a
+    /// wrapped line), but never smaller than <see cref="FontSize"/>, where the layouts fit by design.
+    /// </summary>
+    public float DrawnFontSize
+    {
+        get
+        {
+            var scale = GameObject.World.Fonts.TextScale;
+            if (scale <= 1f)
+            {
+                return FontSize;
+            }
+
+            var library = GameObject.World.Fonts;
+            var key = (DisplayText, FontSize, scale, LineSpacing, RectTransform.Size, Wrap, Bold, Bold ? library.Bold : library.Regular);
+            if (_drawnKey != key)
+            {
+                _drawnSize = FittedSize(key.Item1, key.Item8, FontSize, FontSize * scale, key.Item5);
+                _drawnKey = key;
+            }
+
+            return _drawnSize;
+        }
+    }
+
     /// <summary>The text as drawn, after the upper-case option (cased by the current language's rules, not the desktop's).</summary>
     public string DisplayText => UpperCase ? Upper(Text ?? string.Empty) : Text ?? string.Empty;
 
@@ -63,8 +100,9 @@ public sealed class Label : Graphic, ILayoutElement
         var layout = CurrentLayout;
         var rect = RectTransform.Rect;
         var top = rect.YMax - ((rect.Height - layout.Height) * Alignment.Vertical());
-        var pixelSize = (int)MathF.Round(FontSize * context.PixelsPerUnit);
-        var unitsPerPixel = FontSize / Math.Max(1, pixelSize);
+        var fontSize = layout.FontSize;
+        var pixelSize = (int)MathF.Round(fontSize * context.PixelsPerUnit);
+        var unitsPerPixel = fontSize / Math.Max(1, pixelSize);
         var axisAligned = MathF.Abs(context.ToScreen.M12) < 1e-4f && MathF.Abs(context.ToScreen.M21) < 1e-4f;
         for (var l = 0; l < layout.Lines.Count; l++)
         {
@@ -118,14 +156,15 @@ public sealed class Label : Graphic, ILayoutElement
     {
         var library = GameObject.World.Fonts;
         var fonts = Bold ? library.Bold : library.Regular;
-        var key = (DisplayText, FontSize, LineSpacing, wrap, Bold, fonts, BalanceLines);
+        var size = DrawnFontSize;
+        var key = (DisplayText, size, LineSpacing, wrap, Bold, fonts, BalanceLines);
         if (_layout is null || _layoutKey != key)
         {
             // A little slack so a label sized to its own preferred width does not wrap from rounding.
-            _layout = TextLayout.Build(key.Item1, fonts, FontSize, LineSpacing, wrap + 0.01f);
+            _layout = TextLayout.Build(key.Item1, fonts, size, LineSpacing, wrap + 0.01f);
             if (BalanceLines && wrap is { } width && _layout.Lines.Count > 1)
             {
-                _layout = Balanced(key.Item1, fonts, width, _layout);
+                _layout = Balanced(key.Item1, fonts, size, width, _layout);
             }
 
             _layoutKey = key;
@@ -135,13 +174,13 @@ public sealed class Label : Graphic, ILayoutElement
     }
 
     /// <summary>The narrowest wrap that keeps the line count: found by halving the range of widths.</summary>
-    private TextLayout Balanced(string text, FontSet fonts, float width, TextLayout plain)
+    private TextLayout Balanced(string text, FontSet fonts, float size, float width, TextLayout plain)
     {
         var best = plain;
         // Never narrower than the widest word: that would break a word between its letters.
         var widestWord = text.Split(' ', '\n')
             .Where(w => !w.EnumerateRunes().Any(r => r.Value >= 0x2E80))
-            .Select(w => TextLayout.Build(w, fonts, FontSize).Width)
+            .Select(w => TextLayout.Build(w, fonts, size).Width)
             .DefaultIfEmpty(0f)
             .Max();
         var low = Math.Max(width / plain.Lines.Count, widestWord);
@@ -149,7 +188,7 @@ public sealed class Label : Graphic, ILayoutElement
         for (var step = 0; step < 10 && high - low > 1f; step++)
         {
             var mid = (low + high) / 2f;
-            var trial = TextLayout.Build(text, fonts, FontSize, LineSpacing, mid + 0.01f);
+            var trial = TextLayout.Build(text, fonts, size, LineSpacing, mid + 0.01f);
             if (trial.Lines.Count <= plain.Lines.Count)
             {
                 best = trial;
@@ -162,5 +201,61 @@ public sealed class Label : Graphic, ILayoutElement
         }
 
         return best;
+    }
+
+    /// <summary>The largest size from <paramref name="smallest"/> to <paramref name="largest"/> at which the text fits the box, to a quarter unit.</summary>
+    private float FittedSize(string text, FontSet fonts, float smallest, float largest, Vector2 box)
+    {
+        if (text.Length == 0 || Fits(text, fonts, largest, box))
+        {
+            return largest;
+        }
+
+        var low = smallest;
+        var high = largest;
+        while (high - low > 0.25f)
+        {
+            var mid = (low + high) / 2f;
+            if (Fits(text, fonts, mid, box))
+            {
+                low = mid;
+            }
+            else
+            {
+                high = mid;
+            }
+        }
+
+        return low;
+    }
+
+    private bool Fits(string text, FontSet fonts, float size, Vector2 box)
+    {
+        var fitter = GetComponent<ContentSizeFitter>();
+        var width = fitter is { HorizontalFit: FitMode.PreferredSize } ? float.PositiveInfinity : box.X;
+        var height = FitHeight ?? (fitter is { VerticalFit: FitMode.PreferredSize } ? float.PositiveInfinity : box.Y);
+        var wrap = Wrap && float.IsFinite(width);
+        var layout = TextLayout.Build(text, fonts, size, LineSpacing, wrap ? width + 0.01f : null);
+        if (layout.Height > height + 0.5f || layout.Width > width + 0.5f)
+        {
+            return false;
+        }
+
+        // A word wider than a wrapped line would be broken between its letters.
+        return !wrap || WidestWord(text, fonts, size) <= width + 0.5f;
+    }
+
+    private static float WidestWord(string text, FontSet fonts, float size)
+    {
+        var widest = 0f;
+        foreach (var word in text.Split(' ', '\n'))
+        {
+            if (!word.EnumerateRunes().Any(r => r.Value >= 0x2E80))
+            {
+                widest = Math.Max(widest, TextLayout.Build(word, fonts, size).Width);
+            }
+        }
+
+        return widest;
     }
 }

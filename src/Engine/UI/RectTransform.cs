@@ -158,8 +158,12 @@ public class RectTransform : Transform
     /// <summary>The axis-aligned box around the world corners.</summary>
     public Rect WorldBounds()
     {
-        var c = GetWorldCorners();
-        return Rect.FromMinMax(Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3])), Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3])));
+        // Without the corners' array: the keyboard focus asks for this every frame.
+        var r = Rect;
+        var m = LocalToWorldMatrix;
+        Vector2 a = ToWorld(new Vector2(r.X, r.Y), m), b = ToWorld(new Vector2(r.XMax, r.Y), m);
+        Vector2 c = ToWorld(new Vector2(r.XMax, r.YMax), m), d = ToWorld(new Vector2(r.X, r.YMax), m);
+        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     /// <summary>Whether a world point (a screen pixel for a canvas) lies inside the rectangle.</summary>

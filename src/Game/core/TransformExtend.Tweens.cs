@@ -81,7 +81,7 @@ public static partial class TransformExtend
             return;
         }
 
-        node.TweenShakePosition(timeAnimation, strength, vibrato: 10, randomness: 90f, snapping: false, fadeOut: true)
+        node.TweenShakePosition(timeAnimation, UI.ReducedMotion.Distance(strength), vibrato: 10, randomness: 90f, snapping: false, fadeOut: true)
             .SetDelay(timeDelay).OnComplete(onDone);
     }
 

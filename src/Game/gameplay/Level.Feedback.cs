@@ -31,7 +31,8 @@ public partial class Level
         Tween.KillById(this);
         picture.Position = rest;
         _restPosition = rest;
-        picture.TweenShakePosition(ShakeTime, new Vector3(ShakeStrength, ShakeStrength * 0.25f, 0), vibrato: 18)
+        // Reduced motion keeps the shake's time and moves the picture a quarter as far.
+        picture.TweenShakePosition(ShakeTime, UI.ReducedMotion.Distance(new Vector3(ShakeStrength, ShakeStrength * 0.25f, 0)), vibrato: 18)
             .SetId(this)
             .OnKill(() =>
             {

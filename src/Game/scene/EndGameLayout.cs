@@ -47,13 +47,18 @@ public static class EndGameLayout
         step.OnClick.AddListener(panel.StepNext);
         step.FocusFirst = true;
 
+        // The credits stack top down, so lines that gain height at a larger text size push the rest down.
         var credit = UIBuilder.Fill("Credit", parts.Body);
-        var y = -20f;
+        var stack = credit.GameObject.AddComponent<VerticalLayoutGroup>();
+        stack.Padding = new Padding(0, 0, 20, 0);
+        stack.ChildControlWidth = false;
+        stack.ChildControlHeight = false;
+        stack.ChildAlignment = TextAnchor.UpperCenter;
         foreach (var (heading, text) in Credits)
         {
-            Line(credit, heading, ref y, 56f, 80f, bold: true, UIPalette.Pink);
-            Line(credit, text, ref y, 44f, 260f, bold: false, UIPalette.Ink);
-            y -= 40f;
+            Line(credit, heading, 56f, 80f, 20f, bold: true, UIPalette.Pink);
+            Line(credit, text, 44f, 260f, 80f, bold: false, UIPalette.Ink);
+            UIBuilder.Node("Gap", credit, size: new Vector2(860, 40));
         }
 
         panel.Credit = credit.GameObject;
@@ -74,12 +79,12 @@ public static class EndGameLayout
         return panel;
     }
 
-    private static void Line(RectTransform parent, string key, ref float y, float size, float height, bool bold, Engine.Rendering.Color color)
+    private static void Line(RectTransform parent, string key, float size, float height, float room, bool bold, Engine.Rendering.Color color)
     {
-        var node = UIBuilder.Node(key, parent, new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(860, height), new Vector2(0.5f, 1f));
+        var node = UIBuilder.Node(key, parent, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(860, height), new Vector2(0.5f, 1f));
         var label = UIBuilder.Label(node, string.Empty, size, color, TextAnchor.MiddleCenter, bold);
         label.BalanceLines = true;
         node.GameObject.AddComponent<LocalizationText>().localizationID = key;
-        y -= height;
+        TextRoom.Add(node, room);
     }
 }

@@ -31,6 +31,8 @@ public static class GameScene
             StartAt(startLevel);
         }
 
+        // The player's accessibility choices (text size, brush size) apply before anything is drawn.
+        Accessibility.Load(world);
         AudioSetup.Build(world);
         var switches = SwitchSetup.Build();
         GameplaySetup.Build(world);

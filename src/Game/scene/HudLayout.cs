@@ -42,6 +42,9 @@ public static class HudLayout
 
     public const float RiddleFontSize = 46f;
 
+    /// <summary>The most the riddle's lines may take at a larger text size; its plate grows down over the picture's top.</summary>
+    public const float RiddleFitHeight = 300f;
+
     /// <summary>The progress bar's width between its first and last cell centres.</summary>
     public const float BarWidth = 440f;
 
@@ -110,14 +113,20 @@ public static class HudLayout
         // The plate hangs from a fixed top edge and grows down with the riddle's lines.
         var slot = UIKit.At("Riddle", root, new Vector2(0.5f, 1), new Vector2(0, -RiddleTop), RiddleBox);
         var plate = UIKit.At("bgText", slot, new Vector2(0.5f, 1), Vector2.Zero, UIIngame.PlateFor(new Vector2(400, 60)));
-        UIKit.Background(plate, art.PanelInset).RaycastTarget = false;
+        var plateImage = UIKit.Background(plate, art.PanelInset);
+        plateImage.RaycastTarget = false;
         hud.bgText = plate;
+        hud.plateImage = plateImage;
+        hud.plateSprite = art.PanelInset;
+        hud.plateContrastSprite = art.PanelContrast;
 
         var text = UIKit.At("txtQuestion", slot, new Vector2(0.5f, 1), new Vector2(0, -UIIngame.PlateMargin.Y / 2), RiddleBox);
         var label = UIKit.Text(text, string.Empty, RiddleFontSize);
         label.Wrap = true;
         label.BalanceLines = true;
         label.LineSpacing = 1.05f;
+        // A larger text size may take up to three lines at 150 % before the riddle shrinks.
+        label.FitHeight = RiddleFitHeight;
         text.GameObject.AddComponent<LocalizationText>();
         text.GameObject.AddComponent<RiddleKeys>();
         hud.txtQuestion = label;

@@ -49,7 +49,8 @@ public static class LanguageLayout
         entry.selected = art.ButtonPrimary;
         entry.btn = UIKit.TextButton(entryNode, art.ButtonSecondary, string.Empty, 44f);
         var caption = (RectTransform)entryNode.Find("Text")!;
-        caption.Stretch(150, 22, 20, 10);
+        // Room for the widest capitalised name, "TIẾNG VIỆT" (242 units at 44 bold), beside the flag.
+        caption.Stretch(144, 22, 12, 10);
         entry.txt = caption.GameObject.GetComponent<Label>();
         var flagNode = UIBuilder.Node("Flag", entryNode, new Vector2(0f, 0.5f), new Vector2(30, 8), new Vector2(108, 72), new Vector2(0f, 0.5f));
         entry.flag = UIKit.Icon(flagNode, screens.Flags[Engine.Localization.Languages.English]);

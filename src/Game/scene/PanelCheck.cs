@@ -11,7 +11,8 @@ namespace Rubout.Game.Scene;
 /// Checks a laid-out panel headless, as a scene editor would show it: every reference the layout
 /// sets on the game's components is there (fields filled while running are marked
 /// <see cref="SetAtRunTimeAttribute"/>), every button has a picture to press and something to do,
-/// and every label's text fits its box at the current screen size. Texts filled from the sheets
+/// and every label's text fits its box as drawn, at the current screen size and the reader's text
+/// size. Templates are skipped: their copies are wired and filled when made. Texts filled from the sheets
 /// are measured in every language by the text checks; this measures the text a label holds now.
 /// </summary>
 public static class PanelCheck
@@ -24,6 +25,12 @@ public static class PanelCheck
         var problems = new List<string>();
         foreach (var component in root.GameObject.GetComponentsInChildren<Component>(includeInactive: true))
         {
+            // A template (a list's cell, a language entry) is wired and filled when it is copied.
+            if (InTemplate(component.Transform))
+            {
+                continue;
+            }
+
             var path = PathOf(component.Transform, root);
             if (component.GetType().Namespace?.StartsWith("Rubout.Game", StringComparison.Ordinal) == true)
             {
@@ -68,7 +75,8 @@ public static class PanelCheck
 
         var size = label.RectTransform.Size;
         var library = World.Require().Fonts;
-        var box = new TextBox(label.Name, size.X, size.Y, label.FontSize, label.Bold, label.Wrap, false, label.LineSpacing, Array.Empty<string>());
+        // Measured at the size it is drawn at, which the reader's text size may have enlarged.
+        var box = new TextBox(label.Name, size.X, size.Y, label.DrawnFontSize, label.Bold, label.Wrap, false, label.LineSpacing, Array.Empty<string>());
         var why = TextCheck.Overflow(label.DisplayText, label.Bold ? library.Bold : library.Regular, box);
         return why is null ? null : $"does not fit {box}: {why}";
     }
@@ -117,6 +125,19 @@ public static class PanelCheck
         Transform t => t.GameObject.IsDestroyed,
         _ => false,
     };
+
+    private static bool InTemplate(Transform transform)
+    {
+        for (var t = transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.IsTemplate)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static string PathOf(Transform transform, Transform root)
     {

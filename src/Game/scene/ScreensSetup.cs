@@ -6,7 +6,7 @@ namespace Rubout.Game.Scene;
 
 /// <summary>
 /// The game's screens and popups and the flow between them: the level list and the end-of-game
-/// panel among the screens; settings, language, no internet, rating and the review sheet among the
+/// panel among the screens; settings, accessibility, language, no internet, rating and the review sheet among the
 /// popups (in that order, later ones drawn on top); the splash over both; and the flow controller
 /// that opens and closes them all.
 /// </summary>
@@ -26,6 +26,9 @@ public static class ScreensSetup
         var list = LevelListLayout.Build(ui.Screens, ui.Art, screens);
         var endGame = EndGameLayout.Build(ui.Screens, ui.Art);
         var setting = SettingsLayout.Build(ui.Popups, ui.Art, screens, switches, languages);
+        // The accessibility page opens over the settings.
+        var accessibility = AccessibilityLayout.Build(ui.Popups, ui.Art, screens);
+        setting.accessibility = accessibility;
         var language = LanguageLayout.Build(ui.Popups, ui.Art, languages, screens);
         var internet = SmallPopupsLayout.Internet(ui.Popups, ui.Art);
         var rate = SmallPopupsLayout.Rate(ui.Popups, ui.Art);
@@ -42,6 +45,7 @@ public static class ScreensSetup
         flow.UIEndGame = endGame;
         flow.UISetting = setting;
         flow.UIPopupLanguage = language;
+        flow.UIAccessibility = accessibility;
         flow.UIPopupInternet = internet.anim;
         flow.UIPopupRate = rate;
         flow.UIReviewSheet = review;

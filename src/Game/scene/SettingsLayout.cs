@@ -14,7 +14,8 @@ namespace Rubout.Game.Scene;
 /// └─ Card
 ///    └─ Body
 ///       ├─ Sound / Music / Vibration   rows: icon, name, and the game's own switch (on/off pictures)
-///       ├─ Language    wide yellow button with the current language's flag: opens the language popup
+///       ├─ Language    wide green button with the current language's flag: opens the language popup
+///       ├─ Accessibility  wide peach button with the access icon: opens the accessibility page over the settings
 ///       └─ Version     "Version" and the version without its dots
 /// </code>
 /// The switches are the ones the scene made at start (their object names are their preference
@@ -47,6 +48,14 @@ public static class SettingsLayout
         var flagNode = UIBuilder.Node("Flag", languageNode, new Vector2(0f, 0.5f), new Vector2(50, 8), new Vector2(132, 88), new Vector2(0f, 0.5f));
         setting.currentLanguageImg = UIKit.Icon(flagNode, screens.Flags[Languages.English]);
 
+        var accessNode = UIBuilder.Node("Accessibility", parts.Body, new Vector2(0.5f, 1f), new Vector2(0, -((3 * RowHeight) + 50 + 170 + 40)), new Vector2(700, 150), new Vector2(0.5f, 1f));
+        setting.btnAccessibility = UIKit.TextButton(accessNode, art.ButtonSecondary, string.Empty, 50f);
+        var accessCaption = (RectTransform)accessNode.Find("Text")!;
+        accessCaption.Stretch(170, 22, 30, 10);
+        accessCaption.GameObject.AddComponent<LocalizationText>().localizationID = "Access_Title";
+        var accessIcon = UIBuilder.Node("Icon", accessNode, new Vector2(0f, 0.5f), new Vector2(50, 6), new Vector2(96, 96), new Vector2(0f, 0.5f));
+        UIKit.Icon(accessIcon, screens.IconAccess);
+
         // Only looks flags up; never shown.
         var lookup = new GameObject("Flag lookup");
         lookup.Transform.SetParent(parts.Root, worldPositionStays: false);
@@ -61,6 +70,8 @@ public static class SettingsLayout
         var versionValue = UIBuilder.Node("Value", versionNode, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(250, 60), new Vector2(1f, 0.5f));
         setting.txtAppVersion = UIBuilder.Label(versionValue, string.Empty, 40f, UIPalette.Muted, TextAnchor.MiddleLeft, bold: true);
         setting.txtAppVersion.Wrap = false;
+        TextRoom.Add(versionCaption, 30f);
+        TextRoom.Add(versionValue, 30f);
         return setting;
     }
 

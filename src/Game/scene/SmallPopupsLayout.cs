@@ -13,15 +13,19 @@ namespace Rubout.Game.Scene;
 /// UIPopupInternet    ribbon "No connection", a line of text, "Try again" (CheckInternet), close
 /// UIReviewSheet      ribbon "Enjoying Rubout?", a line of text, "Rate in the store", "Not now"
 /// </code>
+/// At larger text sizes each card and its text grow by <see cref="RoomAtLargest"/> (<see cref="TextRoom"/>).
 /// </summary>
 public static class SmallPopupsLayout
 {
+    /// <summary>Units of height the card and its text gain at the largest text size.</summary>
+    public const float RoomAtLargest = 130f;
+
     public static UIPopupRate Rate(RectTransform layer, UIArt art)
     {
         ArgumentNullException.ThrowIfNull(art);
         var parts = PopupLayout.Build<UIPopupRate>(layer, art, nameof(UIPopupRate), "Screens_Rate_Title", new Vector2(940, 700));
         var rate = parts.Panel;
-        Body(parts.Body, "Screens_Rate_Body", 200);
+        Body(parts, "Screens_Rate_Body", 200);
         rate.spr = new List<Engine.Rendering.Sprite?> { art.StarEmpty, art.StarFilled };
         var row = UIBuilder.Node("Stars", parts.Body, new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(800, 150), new Vector2(0.5f, 0f));
         for (var i = 0; i < 5; i++)
@@ -44,7 +48,7 @@ public static class SmallPopupsLayout
     {
         ArgumentNullException.ThrowIfNull(art);
         var parts = PopupLayout.Build<UIPopupInternet>(layer, art, nameof(UIPopupInternet), "Screens_Internet_Title", new Vector2(960, 720));
-        Body(parts.Body, "Screens_Internet_Body", 260);
+        Body(parts, "Screens_Internet_Body", 260);
         var retry = Button(parts.Body, art.ButtonPrimary, "Retry", "Screens_Retry", new Vector2(0, 20));
         retry.OnClick.AddListener(parts.Panel.CheckInternet);
         retry.FocusFirst = true;
@@ -58,19 +62,22 @@ public static class SmallPopupsLayout
         var sheet = parts.Panel;
         parts.Close.OnClick.RemoveAllListeners();
         parts.Close.OnClick.AddListener(sheet.Close);
-        Body(parts.Body, "Screens_Review_Body", 230);
+        Body(parts, "Screens_Review_Body", 230);
         sheet.btnRate = Button(parts.Body, art.ButtonPrimary, "Rate", "Screens_Review_Rate", new Vector2(0, 190));
         sheet.btnRate.FocusFirst = true;
         sheet.btnLater = Button(parts.Body, art.ButtonSecondary, "Later", "Screens_Review_Later", new Vector2(0, 10));
         return sheet;
     }
 
-    private static void Body(RectTransform body, string key, float height)
+    private static void Body<T>(PanelParts<T> parts, string key, float height)
+        where T : UICore
     {
-        var node = UIBuilder.Node("Text", body, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(760, height), new Vector2(0.5f, 1f));
+        var node = UIBuilder.Node("Text", parts.Body, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(760, height), new Vector2(0.5f, 1f));
         var label = UIKit.Text(node, string.Empty, 46f);
         label.BalanceLines = true;
         node.GameObject.AddComponent<LocalizationText>().localizationID = key;
+        TextRoom.Add(node, RoomAtLargest);
+        TextRoom.Add(parts.Card, RoomAtLargest);
     }
 
     private static Button Button(RectTransform body, Engine.Rendering.Sprite face, string name, string key, Vector2 position)

@@ -40,6 +40,10 @@ public partial class GameUIManager
         {
             UIPopupInternet.Hide();
         }
+        else if (IsUp(UIAccessibility))
+        {
+            UIAccessibility!.Hide();
+        }
         else if (IsUp(UISetting))
         {
             this.PostEvent(EventID.HideSetting);

@@ -19,6 +19,7 @@ public partial class GameUIManager : Component
     public UIPopupRate? UIPopupRate;
     public UIAnimation? UIPopupInternet;
     public UIPopupLanguage? UIPopupLanguage;
+    public UIAccessibility? UIAccessibility;
     public GameObject? UISplash;
     public UIEndGame? UIEndGame;
 

@@ -36,6 +36,16 @@ public sealed class ScreenArt
 
     public Sprite IconGlobe { get; private init; } = null!;
 
+    public Sprite IconAccess { get; private init; } = null!;
+
+    public Sprite IconText { get; private init; } = null!;
+
+    public Sprite IconMotion { get; private init; } = null!;
+
+    public Sprite IconContrast { get; private init; } = null!;
+
+    public Sprite IconBrush { get; private init; } = null!;
+
     /// <summary>Flags by language name, in the order of <see cref="Languages.All"/>.</summary>
     public IReadOnlyDictionary<string, Sprite> Flags { get; private init; } = new Dictionary<string, Sprite>();
 
@@ -51,6 +61,11 @@ public sealed class ScreenArt
         IconMusic = Plain("UI/Kit/icon_music"),
         IconVibrate = Plain("UI/Kit/icon_vibrate"),
         IconGlobe = Plain("UI/Kit/icon_globe"),
+        IconAccess = Plain("UI/Kit/icon_access"),
+        IconText = Plain("UI/Kit/icon_text"),
+        IconMotion = Plain("UI/Kit/icon_motion"),
+        IconContrast = Plain("UI/Kit/icon_contrast"),
+        IconBrush = Plain("UI/Kit/icon_brush"),
         Flags = Languages.All.ToDictionary(l => l, l => Plain("UI/Flags/" + l), StringComparer.Ordinal),
     };
 

@@ -59,6 +59,13 @@ public partial class UIAnimation
             var rect = GetPanelRect is { } r && !r.GameObject.IsDestroyed ? r : throw new InvalidOperationException("the panel has no rectangle");
             switch (type)
             {
+                // With reduced motion a slide is a short fade in place; its delay stays.
+                case Type.SlideIn when ReducedMotion.On:
+                    FaceIn(rect, ReducedMotion.FadeTime, timeDelayIn, 1f, onStart, onShowCompleted, Ease.OutCubic);
+                    break;
+                case Type.SlideOut when ReducedMotion.On:
+                    FaceOut(rect, ReducedMotion.FadeTime, timeDelayOut, 0f, onHideCompleted, Ease.InCubic);
+                    break;
                 case Type.SlideIn:
                     SlideIn(rect, GetPosition(playBack ? endPos : startPos), timeAnimationIn, timeDelayIn, onStart, onShowCompleted, Ease.OutCubic);
                     break;

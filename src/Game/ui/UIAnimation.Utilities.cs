@@ -21,7 +21,7 @@ public partial class UIAnimation
             return;
         }
 
-        var shake = tran.TweenShakePosition(timeAnimation, strength, 10, 90f, false, true).SetDelay(timeDelay);
+        var shake = tran.TweenShakePosition(timeAnimation, ReducedMotion.Distance(strength), 10, 90f, false, true).SetDelay(timeDelay);
         if (onDone is not null)
         {
             shake.OnComplete(onDone);

@@ -26,6 +26,9 @@ public sealed class UIArt
 
     public Sprite ToastBanner { get; private init; } = null!;
 
+    /// <summary>The riddle's high-contrast plate: solid white with a dark rim.</summary>
+    public Sprite PanelContrast { get; private init; } = null!;
+
     public Sprite ButtonPrimary { get; private init; } = null!;
 
     public Sprite ButtonSecondary { get; private init; } = null!;
@@ -92,6 +95,7 @@ public sealed class UIArt
         Panel = Sliced("panel", Borders.Panel),
         PanelHeader = Sliced("panel_header", Borders.PanelHeader),
         PanelInset = Sliced("panel_inset", Borders.PanelInset),
+        PanelContrast = Sliced("panel_contrast", Borders.PanelInset),
         ToastBanner = Sliced("toast_banner", Borders.ToastBanner),
         ButtonPrimary = Sliced("button_primary", Borders.Button),
         ButtonSecondary = Sliced("button_secondary", Borders.Button),

@@ -98,7 +98,8 @@ public partial class UIIngame
         var start = WorldPointer.WorldOf(btnHint.Transform) + (ButtonHandOffset * worldScale);
         ShowHandAt(start);
         KillHandMoves();
-        _pointMove = HandMove(start + (ButtonHandNudge * worldScale), 0.7f)
+        // The nudge loops for as long as the hand points: reduced motion keeps its time, not its reach.
+        _pointMove = HandMove(start + ReducedMotion.Distance(ButtonHandNudge * worldScale), 0.7f)
             .SetEase(Ease.Linear)
             .SetLoops(-1, LoopType.Yoyo)
             .SetTarget(this);

@@ -116,6 +116,7 @@ public partial class UIIngame : Component
         this.RegisterListener(EventID.BattleStart, BattleStartHandler);
         this.RegisterListener(EventID.BattleEnd, BattleEndHandler);
         this.RegisterListener(EventID.WinLevel, WinLevelHandler);
+        Accessibility.Changed += ApplyAccessibility;
     }
 
     protected override void OnDisable()
@@ -128,6 +129,7 @@ public partial class UIIngame : Component
         this.RemoveListener(EventID.BattleStart, BattleStartHandler);
         this.RemoveListener(EventID.BattleEnd, BattleEndHandler);
         this.RemoveListener(EventID.WinLevel, WinLevelHandler);
+        Accessibility.Changed -= ApplyAccessibility;
     }
 
     protected override void Start()
@@ -140,6 +142,8 @@ public partial class UIIngame : Component
         Reset();
         _language = LocalizationTable.Current;
         _language.LanguageChanged += UpdateText;
+        // The layout sets the plate's pictures after the component is made, so its first look is applied here.
+        ApplyAccessibility(Accessibility.Current);
     }
 
     protected override void OnDestroy()

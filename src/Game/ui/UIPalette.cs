@@ -14,6 +14,9 @@ public static class UIPalette
     public static readonly Color Yellow = Color.FromHex("#FFD23F");
     public static readonly Color Blue = Color.FromHex("#5CC0E8");
 
+    /// <summary>The near-black text on the riddle's high-contrast plate (white, see <c>panel_contrast.svg</c>).</summary>
+    public static readonly Color ContrastInk = Color.FromHex("#14100E");
+
     /// <summary>The veil under a popup and a loading toast.</summary>
     public static readonly Color Veil = Color.FromHex("#2E1D1899");
 }

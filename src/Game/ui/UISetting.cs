@@ -4,7 +4,7 @@ using Rubout.Game.Core;
 
 namespace Rubout.Game.UI;
 
-/// <summary>The settings popup: the sound, music and vibration switches, the language button with the current flag, and the version.</summary>
+/// <summary>The settings popup: the sound, music and vibration switches, the language button with the current flag, the button to the accessibility page, and the version.</summary>
 public class UISetting : UICore
 {
     public Button? btnBack;
@@ -12,6 +12,8 @@ public class UISetting : UICore
     public Label? txtAppVersion;
     public LanguageObj? languageObj;
     public Image? currentLanguageImg;
+    public Button? btnAccessibility;
+    public UIAccessibility? accessibility;
 
     public void ChangeLanguageHandler()
     {
@@ -35,6 +37,7 @@ public class UISetting : UICore
 
         btnBack?.OnClick.AddListener(() => this.PostEvent(EventID.HideSetting));
         btnLanguage?.OnClick.AddListener(() => this.PostEvent(EventID.ShowLanguage));
+        btnAccessibility?.OnClick.AddListener(() => accessibility?.Show());
         ChangeLanguageHandler();
     }
 }

@@ -99,7 +99,12 @@ public partial class UIToast
             {
                 if (contents is not null)
                 {
-                    contents.Alpha = text.Length == 0 ? 0f : 1f;
+                    var shown = text.Length == 0 ? 0f : 1f;
+                    contents.Alpha = ReducedMotion.On ? 0f : shown;
+                    if (ReducedMotion.On)
+                    {
+                        contents.TweenFade(shown, ReducedMotion.FadeTime).SetUnscaled();
+                    }
                 }
 
                 ShowText(text);
@@ -139,7 +144,8 @@ public partial class UIToast
         });
     }
 
-    private System.Numerics.Vector2 OffScreen => contentStartPos?.AnchoredPosition ?? UIManager.startAnchoredPosition2D;
+    /// <summary>Where the banner slides from and to; with reduced motion it stays in place and fades.</summary>
+    private System.Numerics.Vector2 OffScreen => ReducedMotion.On ? UIManager.startAnchoredPosition2D : contentStartPos?.AnchoredPosition ?? UIManager.startAnchoredPosition2D;
 
     /// <summary>Puts the text in the label while it and the row are off, so the row is laid out once, with the text.</summary>
     private void SetText(string text)
@@ -175,6 +181,12 @@ public partial class UIToast
 
         deActive?.SetActive(!active);
         var banner = contentTransform!;
+        if (ReducedMotion.On && contents is not null)
+        {
+            Tween.KillTweensOf(contents, complete: true);
+            contents.TweenFade(0f, ReducedMotion.FadeTime).SetUnscaled();
+        }
+
         _slideOut = banner.TweenAnchorPos(OffScreen, SlideTime).SetUnscaled().OnComplete(() =>
         {
             _slideOut = null;

@@ -37,13 +37,18 @@ public sealed class EraseCardTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Theory]
-    [InlineData(60f, 170f, 60f, 40f)] // screen y grows upwards: a drag down the screen
-    [InlineData(140f, 30f, 140f, 160f)] // up the screen
-    [InlineData(170f, 90f, 30f, 90f)] // right to left
-    [InlineData(30f, 40f, 160f, 170f)] // diagonal, up and right
-    [InlineData(165f, 150f, 45f, 35f)] // diagonal, down and left
-    public void ADragErasesUnderThePointersPathWhicheverWayItGoes(float fromX, float fromY, float toX, float toY)
+    [InlineData(60f, 170f, 60f, 40f, 1f)] // screen y grows upwards: a drag down the screen
+    [InlineData(140f, 30f, 140f, 160f, 1f)] // up the screen
+    [InlineData(170f, 90f, 30f, 90f, 1f)] // right to left
+    [InlineData(30f, 40f, 160f, 170f, 1f)] // diagonal, up and right
+    [InlineData(165f, 150f, 45f, 35f, 1f)] // diagonal, down and left
+    [InlineData(60f, 170f, 60f, 40f, 1.5f)] // the player's bigger brush: the same drag, half as wide again
+    [InlineData(30f, 40f, 160f, 170f, 1.5f)]
+    public void ADragErasesUnderThePointersPathWhicheverWayItGoes(float fromX, float fromY, float toX, float toY, float brush)
     {
+        BrushSize.Of(_host.World).Scale = brush;
+        var radius = Radius * brush;
+        Assert.Equal(radius, _card.StrokeRadius);
         _host.Pointer.Drag(new Vector2(fromX, fromY), new Vector2(toX, toY), 12);
         _host.RunFrames(16);
 
@@ -56,11 +61,11 @@ public sealed class EraseCardTests : IDisposable
             {
                 var d = DistanceToSegment(x + 0.5f, y + 0.5f, ax, ay, bx, by);
                 var alpha = shown.GetPixel(x, y).A;
-                if (d <= Radius - 2f)
+                if (d <= radius - 2f)
                 {
                     Assert.True(alpha == 0, $"cover pixel ({x},{y}) under the path still shows ({alpha})");
                 }
-                else if (d >= Radius + 2f)
+                else if (d >= radius + 2f)
                 {
                     Assert.True(alpha == 255, $"cover pixel ({x},{y}), {d:0.0} px off the path, was erased ({alpha})");
                 }

@@ -229,6 +229,14 @@ public sealed class FocusTests
         // The ring lets the pointer through to what it marks.
         Assert.Same(scene.Buttons["Top"].GetComponent<Image>(), UISystem.HitTest(bounds.Center));
 
+        // A control touching the screen's corner keeps its ring on the screen.
+        var corner = scene.Add("Corner", new Vector2(60, 1860));
+        scene.Ui.Host.Step();
+        scene.Focus.Focus(corner);
+        scene.Ui.Host.Step();
+        Assert.True(ring.Shown!.Value.X >= 0 && ring.Shown.Value.YMax <= 1920, $"ring {ring.Shown} leaves the screen");
+        scene.Focus.Focus(scene.Buttons["Top"]);
+
         scene.Input.MoveTo(new Vector2(10, 10));
         scene.Ui.Host.RunFrames(2);
         Assert.False(scene.Focus.Visible);

@@ -15,6 +15,7 @@ public sealed class FontLibrary : IDisposable
     private FontSet? _regular;
     private FontSet? _bold;
     private string _cjkFirst = "SC";
+    private float _textScale = 1f;
 
     public FontLibrary(string folder)
     {
@@ -23,6 +24,20 @@ public sealed class FontLibrary : IDisposable
 
     /// <summary>Where the fonts are read from.</summary>
     public string Folder { get; }
+
+    /// <summary>The largest text size a reader can ask for.</summary>
+    public const float MaxTextScale = 2f;
+
+    /// <summary>
+    /// The reader's text size, 1 for the size the interface was laid out at: every label draws its
+    /// font size times this, shrinking back where the larger text would not fit (see
+    /// <see cref="UI.Label.DrawnFontSize"/>). Kept between 1 and <see cref="MaxTextScale"/>.
+    /// </summary>
+    public float TextScale
+    {
+        get => _textScale;
+        set => _textScale = float.IsFinite(value) ? Math.Clamp(value, 1f, MaxTextScale) : 1f;
+    }
 
     public FontSet Regular => Get(bold: false);
 

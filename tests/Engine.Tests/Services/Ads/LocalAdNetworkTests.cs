@@ -156,6 +156,40 @@ public sealed class LocalAdNetworkTests : IDisposable
         Assert.InRange(erased, rewarded ? 0.97 : 0.05, rewarded ? 1.0 : 0.5);
     }
 
+    [Theory]
+    [InlineData(AdFormat.Interstitial)]
+    [InlineData(AdFormat.Rewarded)]
+    [InlineData(AdFormat.AppOpen)]
+    public void TheKeysNeverClickThroughAnAdAndCloseItWithItsOwnButton(AdFormat format)
+    {
+        var card = Presented(format, seconds: 3);
+        var focus = UIFocus.Of(_host.World);
+        foreach (var key in new[] { InputKeys.Tab, InputKeys.Down, InputKeys.Tab, InputKeys.Up, InputKeys.Right, InputKeys.Tab })
+        {
+            _host.Input.Tap(key);
+            _host.RunFrames(3);
+            Assert.True(focus.Focused is null || ReferenceEquals(focus.Focused, card.CloseButton), $"{key} put the focus on {focus.Focused?.Name}");
+        }
+
+        _host.Advance(3.2);
+        Assert.Same(card.CloseButton, focus.Focused);
+        _host.Input.Tap(InputKeys.Enter);
+        _host.RunFrames(3);
+
+        var kinds = new List<AdNetworkEventKind>();
+        while (_events.TryTake(out var e, TimeSpan.FromSeconds(1)))
+        {
+            kinds.Add(e.Event.Kind);
+            if (e.Event.Kind == AdNetworkEventKind.Hidden)
+            {
+                break;
+            }
+        }
+
+        Assert.Contains(AdNetworkEventKind.Hidden, kinds);
+        Assert.DoesNotContain(AdNetworkEventKind.Clicked, kinds);
+    }
+
     [Fact]
     public void TheBannerAppearsOnceLoadedAndPaysForItsFirstImpressionOnly()
     {
