@@ -142,6 +142,22 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void An_arrow_does_not_jump_to_a_control_far_off_to_the_side()
+    {
+        using var scene = new Scene();
+        scene.Add("Switch", new Vector2(500, 900));
+        scene.Add("Close", new Vector2(640, 1500));
+        scene.Ui.Host.Step();
+        scene.Focus.Focus(scene.Buttons["Switch"]);
+        scene.Tap(InputKeys.Left);
+        Assert.True(scene.Focus.Visible);
+        scene.Tap(InputKeys.Right);
+        Assert.Equal("Switch", scene.Focused);
+        scene.Tap(InputKeys.Up);
+        Assert.Equal("Close", scene.Focused);
+    }
+
+    [Fact]
     public void A_held_arrow_repeats_after_a_pause()
     {
         using var scene = new Scene();
