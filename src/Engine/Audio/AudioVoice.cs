@@ -117,6 +117,8 @@ public sealed partial class AudioVoice : Component
         }
 
         _mainPlaying = true;
+        // A clip that defers decoding is decoded here, on the game's thread, never on the mixer's.
+        _ = Mixer is null ? null : _clip.Samples;
         Mixer?.Submit(new MixCommand(MixOp.Start, InstanceId, _clip, HeardVolume, _pitch, 1f, _loop, Stopwatch.GetTimestamp()));
         if (_time > 0)
         {
@@ -130,6 +132,7 @@ public sealed partial class AudioVoice : Component
         ArgumentNullException.ThrowIfNull(clip);
         _paused = false;
         _oneShotsLeft.Add(clip.Length);
+        _ = Mixer is null ? null : clip.Samples;
         Mixer?.Submit(new MixCommand(MixOp.StartOneShot, InstanceId, clip, HeardVolume, _pitch, volumeScale, false, Stopwatch.GetTimestamp()));
     }
 
