@@ -145,6 +145,7 @@ public static class DesktopCommand
             using var audio = RaylibAudio.Start();
             using var world = new World(new WorldOptions { Clock = new RealClock(), Input = host.Input, Folders = folders });
             AudioSystem.Install(world, audio.Mixer);
+            host.DescribeScreen(world);
             world.Time.MaximumDeltaTime = 1f / 3f;
             if (launch.Gallery == GalleryPages.Panels)
             {

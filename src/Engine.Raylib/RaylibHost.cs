@@ -126,12 +126,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
             _perf?.BeginFrame();
             _activity.Sample(world, RL.IsWindowMinimized() || RL.IsWindowHidden(), RL.IsWindowFocused());
-            UpdateView();
-            var surface = ScreenSurface.Of(world);
-            surface.SetSize(View.Width, View.Height);
-            surface.Dpi = MonitorDpi();
-            surface.WindowWidth = RL.GetScreenWidth();
-            surface.WindowHeight = RL.GetScreenHeight();
+            DescribeScreen(world);
             ApplyDisplayPolicy(world);
             world.Frame();
             // The keys of the frame just run: the window changes before the next one is fitted.
@@ -179,6 +174,20 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
         _perf?.WorkDone();
         RL.EndDrawing();
+    }
+
+    /// <summary>
+    /// Fits the view to the window and tells the world its screen: done before every frame, and
+    /// once before the scene is built so what it draws at start is drawn for this screen.
+    /// </summary>
+    public void DescribeScreen(World world)
+    {
+        UpdateView();
+        var surface = ScreenSurface.Of(world);
+        surface.SetSize(View.Width, View.Height);
+        surface.Dpi = MonitorDpi();
+        surface.WindowWidth = RL.GetScreenWidth();
+        surface.WindowHeight = RL.GetScreenHeight();
     }
 
     /// <summary>The line a launch benchmark waits for: process start to the first frame on screen.</summary>

@@ -4,7 +4,9 @@ namespace Rubout.Engine.Content;
 /// The few pixel buffers the SVG rasteriser draws into, kept between pictures: a level draws a
 /// full-size canvas per group, and a fresh buffer each time (natively, then copied out) left the
 /// large-object heap and the allocator's arenas holding several times what the pictures need.
-/// Buffers are pinned, so the drawing library writes into them directly; the largest ones are kept.
+/// Buffers are pinned, so the drawing library writes into them directly; the largest ones are kept,
+/// and all are let go once nothing was drawn for <see cref="IdleMilliseconds"/>, as drawing comes
+/// in bursts (a level, a run of thumbnails) and a game at play draws nothing.
 /// </summary>
 internal static class RasterBuffers
 {
@@ -14,8 +16,33 @@ internal static class RasterBuffers
     /// <summary>Larger buffers (runaway sizes) are made for the one picture and dropped.</summary>
     public const int LargestKept = 16 * 1024 * 1024;
 
+    /// <summary>How long kept buffers outlive the last picture drawn.</summary>
+    public const int IdleMilliseconds = 3000;
+
     private const int Step = 1024 * 1024;
     private static readonly List<byte[]> Free = [];
+    private static readonly Timer Idle = new(_ => Trim(), null, Timeout.Infinite, Timeout.Infinite);
+
+    /// <summary>Buffers kept now.</summary>
+    public static int KeptCount
+    {
+        get
+        {
+            lock (Free)
+            {
+                return Free.Count;
+            }
+        }
+    }
+
+    /// <summary>Lets every kept buffer go.</summary>
+    public static void Trim()
+    {
+        lock (Free)
+        {
+            Free.Clear();
+        }
+    }
 
     /// <summary>A pinned buffer of at least <paramref name="bytes"/> bytes, with any contents.</summary>
     public static byte[] Rent(int bytes)
@@ -51,6 +78,7 @@ internal static class RasterBuffers
             return;
         }
 
+        Idle.Change(IdleMilliseconds, Timeout.Infinite);
         lock (Free)
         {
             if (Free.Count < Kept)

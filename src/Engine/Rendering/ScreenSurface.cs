@@ -20,6 +20,13 @@ public sealed class ScreenSurface
     /// <summary>Pixels per inch of the physical screen.</summary>
     public float Dpi { get; set; } = 96f;
 
+    /// <summary>
+    /// Pixels per reference unit at which to draw art for this screen: its height over the reference
+    /// 1920, rounded up to eighths, from a quarter to 1. Art drawn for a small window at the
+    /// reference size only costs memory (four times as much at half the height) and is scaled down anyway.
+    /// </summary>
+    public float ArtScale => Math.Clamp(MathF.Ceiling(Height / 1920f * 8f) / 8f, 0.25f, 1f);
+
     /// <summary>Grows each time the size changes, so layouts know when to re-measure.</summary>
     public int Version { get; private set; }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rubout.Engine.Scene;
 
 namespace Rubout.Engine.Tweening;
@@ -11,6 +12,9 @@ namespace Rubout.Engine.Tweening;
 public sealed class TweenRunner : IFrameSystem, IDisposable
 {
     private readonly List<Tween> _tweens = new(256);
+
+    // The tween being advanced, for the handler of a failure.
+    private int _current;
 
     private TweenRunner()
     {
@@ -55,16 +59,50 @@ public sealed class TweenRunner : IFrameSystem, IDisposable
     {
         var clock = world.Time;
         var frame = clock.FrameCount;
-        var count = _tweens.Count;
         var scaled = clock.DeltaTime;
         var unscaled = clock.UnscaledDeltaTime;
 
         // The list is only rewritten on a frame where a tween is seen dead or nested; a steady
         // frame touches no slot. One killed by a later tween's callback goes on the next frame.
+        // The loop runs outside the exception handler, so the handler costs the steady frame
+        // nothing; a failing tween is dealt with here and the loop resumes after it.
         var dead = false;
-        for (var i = 0; i < count; i++)
+        var count = _tweens.Count;
+        var next = 0;
+        while (next < count)
         {
-            var t = _tweens[i];
+            try
+            {
+                dead |= AdvanceRange(next, count, frame, scaled, unscaled);
+                break;
+            }
+            catch (Exception e) when (!world.RethrowExceptions)
+            {
+                var t = _tweens[_current];
+                world.Fail(e, t.Target ?? t, "Tween");
+                t.KillSilently();
+                dead = true;
+                next = _current + 1;
+            }
+        }
+
+        if (dead)
+        {
+            Compact();
+        }
+    }
+
+    /// <summary>Advances the tweens from <paramref name="first"/> up to <paramref name="count"/>; true when one of them is dead or nested.</summary>
+    private bool AdvanceRange(int first, int count, int frame, float scaled, float unscaled)
+    {
+        // The list's own array, read without a check per slot. A callback may add tweens (which can
+        // move the list to a larger array) but never removes any, and the slots up to count keep
+        // their tweens in the old array too.
+        var tweens = CollectionsMarshal.AsSpan(_tweens)[..count];
+        var dead = false;
+        for (var i = first; i < tweens.Length; i++)
+        {
+            var t = tweens[i];
             if (t.IsKilled || t.Parent is not null)
             {
                 dead = true;
@@ -76,23 +114,12 @@ public sealed class TweenRunner : IFrameSystem, IDisposable
                 continue;
             }
 
-            try
-            {
-                t.Advance(t.IsUnscaled ? unscaled : scaled, callbacks: true);
-            }
-            catch (Exception e) when (!world.RethrowExceptions)
-            {
-                world.Fail(e, t.Target ?? t, "Tween");
-                t.KillSilently();
-            }
-
+            _current = i;
+            t.Advance(t.IsUnscaled ? unscaled : scaled, callbacks: true);
             dead |= t.IsKilled;
         }
 
-        if (dead)
-        {
-            Compact();
-        }
+        return dead;
     }
 
     public void Dispose()

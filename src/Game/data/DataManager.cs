@@ -106,28 +106,77 @@ public class DataManager : LazySingleton<DataManager>
     /// <summary>
     /// Writes the unlocked levels and the user record; returns whether they reached the disk. Before
     /// loading it does nothing; while saving is blocked (see <see cref="SaveBlocked"/>) it writes
-    /// nothing, so the save on disk stays the one the player's progress is in.
+    /// nothing, so the save on disk stays the one the player's progress is in. A save still being
+    /// written in the background is finished first.
     /// </summary>
     public bool Save()
     {
-        if (gameData is null)
+        if (Snapshot() is not { } snapshot)
         {
             return false;
+        }
+
+        var watch = Stopwatch.StartNew();
+        var failure = FileExtend.SaveData<GameData>(SaveName, snapshot);
+        Log.Info("SaveData in " + Ms(watch) + "ms");
+        return Outcome(failure);
+    }
+
+    /// <summary>
+    /// Saves as <see cref="Save"/> does, but writes on a worker thread: the frame that asks pays only
+    /// for a copy of the records. A failure is told on the main thread, in a later frame; a quit (or
+    /// any other save or load) waits for the write to finish.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        if (Snapshot() is not { } snapshot)
+        {
+            return;
+        }
+
+        var world = World.Require();
+        var watch = Stopwatch.StartNew();
+        FileExtend.SaveDataInBackground(SaveName, snapshot, failure =>
+        {
+            Log.Info("SaveData in " + Ms(watch) + "ms, in the background");
+            world.MainThread.Enqueue(() => Outcome(failure));
+        });
+    }
+
+    /// <summary>
+    /// The records to write, copied so that play can go on changing its own while they are written;
+    /// null when nothing may be saved.
+    /// </summary>
+    private GameData? Snapshot()
+    {
+        if (gameData is null)
+        {
+            return null;
         }
 
         if (_saveBlocked is not null)
         {
             Log.Warning("[SaveData] Not saved: " + _saveBlocked);
-            return false;
+            return null;
         }
 
         var watch = Stopwatch.StartNew();
         var stages = stagesAsset?.stageSaveList ?? new List<StageData>();
         stages.AddRange(_unknownSaved);
         gameData.stages = stages;
+        var snapshot = new GameData
+        {
+            user = gameData.user?.Copy()!,
+            stages = stages.ConvertAll(static s => s?.Copy()!),
+            typeMap = gameData.typeMap,
+            isSetupRemoteConfig = gameData.isSetupRemoteConfig,
+        };
         Log.Info("ConvertData in " + Ms(watch) + "ms");
-        var failure = FileExtend.SaveData<GameData>(SaveName, gameData);
-        Log.Info("SaveData in " + Ms(watch) + "ms");
+        return snapshot;
+    }
+
+    private bool Outcome(string? failure)
+    {
         if (failure is null)
         {
             _saveFailureTold = false;

@@ -7,7 +7,7 @@ namespace Rubout.Game.Data;
 /// <summary>
 /// The game's file utility: the save file in the persistent data folder, raw byte and JSON
 /// writers, downloads and the reachability query. All operations are static and run on the main
-/// thread. A save is never written in place: it replaces the file atomically and keeps backups,
+/// thread, except the writing of a save asked for with <see cref="SaveDataInBackground{T}"/>. A save is never written in place: it replaces the file atomically and keeps backups,
 /// and a load takes the newest copy that checks out.
 /// </summary>
 public partial class FileExtend : Component
@@ -21,6 +21,7 @@ public partial class FileExtend : Component
 
     static FileExtend() => StaticState.Register(static () =>
     {
+        WaitForSaves();
         instance = null;
         OnProcessChanged = null;
         isConnected = false;
@@ -45,9 +46,28 @@ public partial class FileExtend : Component
     public static string? SaveData<T>(string fileName, object data)
         where T : class
     {
+        WaitForSaves();
+        string path;
         try
         {
-            var path = FileNameToPath(fileName + ".gd");
+            path = FileNameToPath(fileName + ".gd");
+        }
+        catch (Exception e)
+        {
+            Log.Error("[SaveData] Exception: " + fileName + " " + e.Message);
+            return e.Message;
+        }
+
+        return WriteSave<T>(fileName, path, data);
+    }
+
+    // The write itself, on whichever thread saves. No collection is forced after it: the codec's
+    // buffer is pooled, and a full collection would stop every thread, the main one too.
+    private static string? WriteSave<T>(string fileName, string path, object data)
+        where T : class
+    {
+        try
+        {
             var existed = File.Exists(path);
             var record = (T)data;
             BackedUpFile.Write(path, SaveCodec.EncodeFile(record), static previous => SaveCodecReader.DecodeFile<T>(previous));
@@ -60,10 +80,6 @@ public partial class FileExtend : Component
         {
             Log.Error("[SaveData] Exception: " + fileName + " " + e.Message);
             return e.Message;
-        }
-        finally
-        {
-            ReleaseMemory();
         }
     }
 
@@ -78,6 +94,7 @@ public partial class FileExtend : Component
     public static LoadOutcome<T> LoadDataOutcome<T>(string fileName)
         where T : class
     {
+        WaitForSaves();
         try
         {
             var path = FileNameToPath(fileName + ".gd");
@@ -117,6 +134,7 @@ public partial class FileExtend : Component
     /// <summary>Deletes a file and the backups the save store keeps of it, so an erased save cannot come back from a backup.</summary>
     public static void Delete(string path)
     {
+        WaitForSaves();
         try
         {
             // Nothing to delete is not a failure: a path in a folder that is not there has no file.
@@ -191,7 +209,7 @@ public partial class FileExtend : Component
 
     private static DateTime Now() => SystemWallClock.Current.Now;
 
-    // Saves and loads are rare and large next to the frame's garbage: give the memory back at once.
+    // A load is rare and large next to the frame's garbage (it runs before play): give the memory back at once.
     private static void ReleaseMemory()
     {
         GC.Collect();

@@ -13,4 +13,7 @@ public class StageData : SaveData
     public StageData()
     {
     }
+
+    /// <summary>A copy to save while play goes on changing this one (all members are values or texts).</summary>
+    internal StageData Copy() => (StageData)MemberwiseClone();
 }

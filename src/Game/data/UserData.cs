@@ -4,4 +4,6 @@ namespace Rubout.Game.Data;
 [Serializable]
 public class UserData
 {
+    /// <summary>A copy to save while play goes on changing this one.</summary>
+    internal UserData Copy() => (UserData)MemberwiseClone();
 }

@@ -35,7 +35,8 @@ public partial class GameCoreManager
         }
 
         data.needUpdateLevel.Add(data.CurrentStage!.index);
-        data.Save();
+        // Written on a worker: a save is tens of milliseconds of encoding and disk, too long for the win's frame.
+        data.SaveInBackground();
         VibrateManager.Haptic();
         EffectManager.SpawnEfxWin();
     }

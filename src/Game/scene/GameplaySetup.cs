@@ -25,7 +25,9 @@ public static class GameplaySetup
         StageGeometry.CreateCamera();
 
         var levels = LevelFolder.InContent(contentRoot);
-        var unplayable = RegisterLevels(AssetLoader.Of(world), levels);
+        // Levels are drawn at the screen's size when they are asked for, not at the reference size.
+        var surface = ScreenSurface.Of(world);
+        var unplayable = RegisterLevels(AssetLoader.Of(world), levels, () => surface.ArtScale);
         // Drawn on worker threads: start-up never waits for thumbnails, however many levels there are.
         _ = ThumbnailBuilder.LoadInBackground(world, levels, data.thumbnailAsset);
         var manager = new GameObject(nameof(LevelManager)).AddComponent<LevelManager>();
@@ -45,9 +47,10 @@ public static class GameplaySetup
     /// <summary>
     /// Every level under "Level/" + its name; each is built when first asked for, its art drawn on a
     /// worker thread. A level whose level.json cannot be read is left out with one error line, and
-    /// returned with its reason: one bad level never keeps the others from play.
+    /// returned with its reason: one bad level never keeps the others from play. Art is drawn at the
+    /// scale <c>artScale</c> gives when the level is asked for (the reference size without it).
     /// </summary>
-    public static Dictionary<string, string> RegisterLevels(AssetLoader loader, IReadOnlyList<LevelFolder> levels)
+    public static Dictionary<string, string> RegisterLevels(AssetLoader loader, IReadOnlyList<LevelFolder> levels, Func<float>? artScale = null)
     {
         ArgumentNullException.ThrowIfNull(loader);
         ArgumentNullException.ThrowIfNull(levels);
@@ -71,7 +74,7 @@ public static class GameplaySetup
             }
 
             loader.Register(LevelManager.AddressPrefix + level.Name,
-                () => LevelTemplateBuilder.Prepare(level),
+                () => LevelTemplateBuilder.Prepare(level, artScale?.Invoke() ?? LevelTemplateBuilder.ArtScale),
                 prepared => LevelTemplateBuilder.Assemble((PreparedLevel)prepared));
         }
 

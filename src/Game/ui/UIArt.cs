@@ -76,8 +76,11 @@ public sealed class UIArt
     /// <summary>The keyboard focus ring: sliced, every border a corner (the ring rounds it to the control).</summary>
     public Sprite FocusRing { get; private init; } = null!;
 
-    /// <summary>The launch picture (1080 x 1920), drawn when first asked for.</summary>
-    public Sprite Splash => _splash ??= Plain("splash");
+    /// <summary>
+    /// The launch picture (1080 x 1920 units), drawn when first asked for at the screen's size: the
+    /// largest picture of the interface, shown for a few seconds.
+    /// </summary>
+    public Sprite Splash => _splash ??= Plain("splash", World.Current is { } world ? ScreenSurface.Of(world).ArtScale : 1f);
 
     /// <summary>Slice borders in pixels (left, bottom, right, top) of the sliced pictures.</summary>
     public static class Borders
@@ -122,13 +125,13 @@ public sealed class UIArt
         FocusRing = Sliced("focus_ring", Borders.FocusRing),
     };
 
-    private static Sprite Plain(string name) => new(Texture(name), pixelsPerUnit: 100f, name: name);
+    private static Sprite Plain(string name, float scale = 1f) => new(Texture(name, scale), pixelsPerUnit: 100f * scale, name: name);
 
     private static Sprite Sliced(string name, Vector4 border) => new(Texture(name), border: border, name: name);
 
-    private static Texture Texture(string name)
+    private static Texture Texture(string name, float scale = 1f)
     {
-        var texture = ResourceStore.Current.Load<Texture>(Folder + name);
+        var texture = ResourceStore.Current.Load<Texture>(Folder + name, scale);
         if (texture is null)
         {
             Log.Warning($"[UI] Art missing: {Folder}{name}.svg");

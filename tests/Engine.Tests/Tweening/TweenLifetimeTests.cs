@@ -211,6 +211,24 @@ public class TweenLifetimeTests
     }
 
     [Fact]
+    public void TheTweensAfterAFailingOneStillMoveInThatFrame()
+    {
+        using var host = new HeadlessHost(rethrow: false);
+        using var log = Rubout.Engine.Logging.Log.Capture();
+        var before = 0f;
+        var after = 0f;
+        Tween.To(() => before, v => before = v, 1f, 1f).SetEase(Ease.Linear);
+        var bad = Linear(1f, 1f).OnUpdate(() => throw new InvalidOperationException("boom"));
+        Tween.To(() => after, v => after = v, 1f, 1f).SetEase(Ease.Linear);
+        host.Step(0.25f);
+        host.Step(0.25f);
+        Assert.True(bad.IsKilled);
+        Assert.Equal(before, after);
+        Assert.True(after > 0f);
+        Assert.Single(log.TextsAt(Rubout.Engine.Logging.LogLevel.Error));
+    }
+
+    [Fact]
     public void DisposingTheWorldDropsItsTweensAndTheDefaultEase()
     {
         Tweener<float> tween;

@@ -142,6 +142,24 @@ public sealed class FocusTests
     }
 
     [Fact]
+    public void Down_from_the_left_of_a_row_reaches_the_next_rows_control_on_the_right()
+    {
+        // A settings page: three size buttons on one row, then rows with their switch on the right.
+        using var scene = new Scene();
+        scene.Add("Size", new Vector2(135, 1300));
+        scene.Add("Motion", new Vector2(800, 1130));
+        scene.Add("Contrast", new Vector2(800, 950));
+        scene.Ui.Host.Step();
+        scene.Focus.Focus(scene.Buttons["Size"]);
+        scene.Tap(InputKeys.Left);
+        Assert.True(scene.Focus.Visible);
+        scene.Tap(InputKeys.Down);
+        Assert.Equal("Motion", scene.Focused);
+        scene.Tap(InputKeys.Up);
+        Assert.Equal("Size", scene.Focused);
+    }
+
+    [Fact]
     public void A_held_arrow_repeats_after_a_pause()
     {
         using var scene = new Scene();

@@ -28,6 +28,19 @@ public sealed class LevelContentTests
 
     [Theory]
     [MemberData(nameof(Levels))]
+    public void EveryShippedLevelPlaysTheSameWithItsArtDrawnForASmallWindow(string name)
+    {
+        // A window draws the art at its own size: half for the default 540 x 960, a quarter for the
+        // smallest window. Covers and brushes shrink with it; the strokes must still do what they say.
+        var level = LevelFolder.At(Path.Combine(ContentPaths.Default, "levels", name));
+        foreach (var scale in new[] { 0.5f, 0.25f })
+        {
+            Assert.True(LevelValidator.StrokeProblems(level, scale) is [], $"{name} at art scale {scale}: {string.Join("; ", LevelValidator.StrokeProblems(level, scale))}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
     public void EveryShippedLevelNamesTheScriptThatGeneratesBothItsFiles(string name)
     {
         var level = LevelFolder.At(Path.Combine(ContentPaths.Default, "levels", name));

@@ -88,7 +88,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 </g>
 <g id="pup_eyes"><g fill="#2c1a12"><ellipse cx="{x - 13}" cy="{y - 156}" rx="5" ry="7"/><ellipse cx="{x + 13}" cy="{y - 156}" rx="5" ry="7"/></g></g>
 <g id="pup_eyes_happy"><g fill="none" stroke="{O}" stroke-width="5" stroke-linecap="round"><path d="M{x - 20} {y - 154} q7 -9 14 0"/><path d="M{x + 6} {y - 154} q7 -9 14 0"/></g></g>
-<g id="pup_brow"><g fill="none" stroke="{O}" stroke-width="4" stroke-linecap="round"><path d="M{x - 20} {y - 170} l12 4"/><path d="M{x + 20} {y - 170} l-12 4"/></g></g>
+<g id="pup_brow"><g fill="none" stroke="{O}" stroke-width="4" stroke-linecap="round"><path d="M{x - 20} {y - 166} l12 -6"/><path d="M{x + 20} {y - 166} l-12 -6"/></g></g>
 <g id="pup_mouth"><path d="M{x - 8} {y - 126} q8 8 16 0" fill="none" stroke="{O}" stroke-width="4" stroke-linecap="round"/></g>
 <g id="hearts" fill="#ff6f8e" stroke="{O}" stroke-width="5" stroke-linejoin="round"><path d="M420 150 c-20 -30 -60 -5 -40 25 l40 40 l40 -40 c20 -30 -20 -55 -40 -25z"/><path d="M320 250 c-13 -19 -40 -3 -27 16 l27 27 l27 -27 c13 -19 -14 -35 -27 -16z"/></g>
 </svg>

@@ -81,7 +81,7 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 </g>
 <g id="cat_eyes"><g fill="#2c1a12"><ellipse cx="410" cy="474" rx="7" ry="10"/><ellipse cx="452" cy="474" rx="7" ry="10"/></g><g fill="#fff"><circle cx="412" cy="470" r="3"/><circle cx="454" cy="470" r="3"/></g></g>
 <g id="cat_eyes_happy"><g fill="none" stroke="{O}" stroke-width="5" stroke-linecap="round"><path d="M401 478 q9 -11 18 0"/><path d="M443 478 q9 -11 18 0"/></g></g>
-<g id="cat_brow"><g fill="none" stroke="{O}" stroke-width="5" stroke-linecap="round"><path d="M400 458 l18 6"/><path d="M462 458 l-18 6"/></g></g>
+<g id="cat_brow"><g fill="none" stroke="{O}" stroke-width="5" stroke-linecap="round"><path d="M400 463 l18 -7"/><path d="M462 463 l-18 -7"/></g></g>
 <g id="cat_mouth"><path d="M420 512 q10 8 20 0" fill="none" stroke="{O}" stroke-width="4" stroke-linecap="round"/></g>
 <g id="question" fill="#fff6ea" stroke="{O}" stroke-width="7" stroke-linejoin="round"><path d="M860 420 C860 370 950 370 950 420 C950 460 905 460 905 500 V515 H880 V490 C880 450 925 450 925 422 C925 402 885 402 885 422Z"/><circle cx="893" cy="550" r="16"/></g>
 <g id="hearts" fill="#ff6f8e" stroke="{O}" stroke-width="5" stroke-linejoin="round"><path d="M420 330 c-20 -30 -60 -5 -40 25 l40 40 l40 -40 c20 -30 -20 -55 -40 -25z"/><path d="M320 400 c-13 -19 -40 -3 -27 16 l27 27 l27 -27 c13 -19 -14 -35 -27 -16z"/></g>

@@ -13,7 +13,11 @@ namespace Rubout.Game.Gameplay.Content;
 /// </summary>
 public static class LevelTemplateBuilder
 {
-    /// <summary>Art is drawn at one pixel per SVG unit: 1080 pixels across, the reference screen's width.</summary>
+    /// <summary>
+    /// Art is drawn at most at one pixel per SVG unit: 1080 pixels across, the reference screen's
+    /// width. The game draws it at its screen's size (<see cref="ScreenSurface.ArtScale"/>): covers,
+    /// brushes and sprites all follow the scale the art was drawn at.
+    /// </summary>
     public const float ArtScale = 1f;
 
     /// <summary>Cards draw over every part of the picture; hint marks over the cards.</summary>
@@ -26,12 +30,12 @@ public static class LevelTemplateBuilder
     /// The slow part of building a level, safe off the main thread: drawing every group of its art
     /// (and of the note art, for battles) from the level folder's once-read files.
     /// </summary>
-    public static PreparedLevel Prepare(LevelFolder folder)
+    public static PreparedLevel Prepare(LevelFolder folder, float scale = ArtScale)
     {
         ArgumentNullException.ThrowIfNull(folder);
         var definition = folder.Definition;
         var art = folder.ReadArt();
-        art.Warm(definition.Parts.Select(p => p.Name).Concat(definition.Cards.Select(c => c.Name)), ArtScale);
+        art.Warm(definition.Parts.Select(p => p.Name).Concat(definition.Cards.Select(c => c.Name)), scale);
         SvgArt? notes = null;
         if (definition.Battle is not null)
         {
@@ -39,7 +43,7 @@ public static class LevelTemplateBuilder
             notes.Warm(notes.GroupIds);
         }
 
-        return new PreparedLevel(definition, art, notes);
+        return new PreparedLevel(definition, art, notes, scale);
     }
 
     /// <summary>
@@ -53,7 +57,7 @@ public static class LevelTemplateBuilder
         GameObject root;
         try
         {
-            root = Build(prepared.Definition, prepared.Art, prepared.Notes);
+            root = Build(prepared.Definition, prepared.Art, prepared.Notes, prepared.Scale);
         }
         catch
         {
@@ -71,7 +75,7 @@ public static class LevelTemplateBuilder
         return root;
     }
 
-    public static GameObject Build(LevelDefinition definition, SvgArt art, SvgArt? notesArt = null)
+    public static GameObject Build(LevelDefinition definition, SvgArt art, SvgArt? notesArt = null, float scale = ArtScale)
     {
         var root = new GameObject(definition.Name) { IsTemplate = true };
         root.SetActive(false);
@@ -84,7 +88,7 @@ public static class LevelTemplateBuilder
             level.isLine = definition.IsLine;
             var picture = new GameObject("Picture");
             picture.Transform.SetParent(root.Transform, worldPositionStays: false);
-            var animator = SkeletonBuilder.Build(LevelDefinitionReader.ToSkeleton(definition), picture, (bone, _, go) => AttachPart(art, bone, go));
+            var animator = SkeletonBuilder.Build(LevelDefinitionReader.ToSkeleton(definition), picture, (bone, _, go) => AttachPart(art, bone, go, scale));
             level.skeletonAnimations.Add(animator);
             if (definition.HideGroup is { } hide)
             {
@@ -95,7 +99,7 @@ public static class LevelTemplateBuilder
             var order = CardOrder;
             foreach (var card in definition.Cards)
             {
-                var erase = AddCard(art, card, root.Transform, order++);
+                var erase = AddCard(art, card, root.Transform, order++, scale);
                 (card.Required ? level.listNeedDeleteCard : level.listOtherCards).Add(erase);
             }
 
@@ -124,14 +128,14 @@ public static class LevelTemplateBuilder
     }
 
     /// <summary>A sprite of one SVG group, positioned so that the bone at its pivot draws it where the art has it.</summary>
-    private static IBoneView? AttachPart(SvgArt art, BoneData bone, GameObject go)
+    private static IBoneView? AttachPart(SvgArt art, BoneData bone, GameObject go, float scale)
     {
         if (bone.Attachment is null || !art.HasGroup(bone.Attachment))
         {
             throw new InvalidDataException($"{art.Name}: part '{bone.Name}' has no group of that id.");
         }
 
-        var raster = art.Rasterize(bone.Attachment, ArtScale);
+        var raster = art.Rasterize(bone.Attachment, scale);
         // A part never changes once drawn (covers, which are erased, are made in AddCard).
         raster.Texture.DropPixelsOnUpload = true;
 
@@ -144,9 +148,9 @@ public static class LevelTemplateBuilder
         return view;
     }
 
-    private static EraseCard AddCard(SvgArt art, CardDefinition card, Transform parent, int order)
+    private static EraseCard AddCard(SvgArt art, CardDefinition card, Transform parent, int order, float scale)
     {
-        var raster = art.Rasterize(card.Name, ArtScale);
+        var raster = art.Rasterize(card.Name, scale);
         var go = new GameObject(card.Name);
         go.Transform.SetParent(parent, worldPositionStays: false);
         var centre = new Vector2(raster.Bounds.X + (raster.Bounds.Width / 2), raster.Bounds.Y + (raster.Bounds.Height / 2));

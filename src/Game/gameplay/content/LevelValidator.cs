@@ -52,8 +52,8 @@ public static class LevelValidator
         try
         {
             CheckArt(level, definition, problems);
-            Replay(level, definition, definition.Solution, expectPass: true, problems, erased);
-            Replay(level, definition, definition.Wrong, expectPass: false, problems, null);
+            Replay(level, definition, definition.Solution, expectPass: true, problems, erased, LevelTemplateBuilder.ArtScale);
+            Replay(level, definition, definition.Wrong, expectPass: false, problems, null, LevelTemplateBuilder.ArtScale);
         }
         catch (Exception e) when (e is InvalidDataException or KeyNotFoundException or IOException)
         {
@@ -61,6 +61,20 @@ public static class LevelValidator
         }
 
         return new LevelReport(name, problems, erased);
+    }
+
+    /// <summary>
+    /// What goes wrong when the level's solution and wrong strokes are replayed with its art drawn at
+    /// <paramref name="artScale"/> pixels per SVG unit, as a smaller window draws it; empty when both
+    /// do what they say.
+    /// </summary>
+    public static IReadOnlyList<string> StrokeProblems(LevelFolder level, float artScale)
+    {
+        ArgumentNullException.ThrowIfNull(level);
+        var problems = new List<string>();
+        Replay(level, level.Definition, level.Definition.Solution, expectPass: true, problems, new Dictionary<string, float>(), artScale);
+        Replay(level, level.Definition, level.Definition.Wrong, expectPass: false, problems, null, artScale);
+        return problems;
     }
 
     private static void CheckArt(LevelFolder folder, LevelDefinition level, List<string> problems)
@@ -153,7 +167,7 @@ public static class LevelValidator
         }
     }
 
-    private static void Replay(LevelFolder folder, LevelDefinition definition, List<float[]> stroke, bool expectPass, List<string> problems, Dictionary<string, float>? erased)
+    private static void Replay(LevelFolder folder, LevelDefinition definition, List<float[]> stroke, bool expectPass, List<string> problems, Dictionary<string, float>? erased, float artScale)
     {
         if (stroke.Count == 0)
         {
@@ -162,7 +176,7 @@ public static class LevelValidator
 
         using var host = new HeadlessHost(rethrow: true);
         StageGeometry.CreateCamera();
-        var template = LevelTemplateBuilder.Assemble(LevelTemplateBuilder.Prepare(folder));
+        var template = LevelTemplateBuilder.Assemble(LevelTemplateBuilder.Prepare(folder, artScale));
         var level = EngineObject.Instantiate(template).GetComponent<Level>()!;
         var passes = new List<object?>();
         EventDispatcher.Instance.RegisterListener(EventID.OnCheckLevelPass, passes.Add);
