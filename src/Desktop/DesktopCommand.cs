@@ -131,6 +131,8 @@ public static class DesktopCommand
         try
         {
             Log.Info("[Desktop] Rubout starting");
+            // The drawing library starts on a worker while the window opens.
+            _ = Rubout.Engine.Content.SvgRasterizer.WarmUp();
             using var host = new RaylibHost(window with { ConfigFolder = folders.Config });
             if (launch.Gallery is null && launch.Level is null)
             {

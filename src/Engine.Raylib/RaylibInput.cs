@@ -80,6 +80,19 @@ public sealed class RaylibInput : IInputSource
         }
 
         pressedKeys |= keys & ~_keysHeld;
+        // A key pressed and let go between two polls (a quick tap in a slow frame, a keyboard that
+        // sends both at once) never shows in the key states; raylib's queue of presses keeps it.
+        for (var code = RL.GetKeyPressed(); code != 0; code = RL.GetKeyPressed())
+        {
+            foreach (var (key, name) in Keys)
+            {
+                if ((int)key == code)
+                {
+                    pressedKeys |= name;
+                }
+            }
+        }
+
         _keysHeld = keys;
         return new InputFrame(PollPointer(), RL.GetMouseWheelMove(), keys, pressedKeys, PollGamepad());
     }

@@ -94,10 +94,10 @@ public sealed class KeyboardPlayWindowTests(Display display) : IDisposable
 
         Press(driver, window.Id, "Return");
         Thread.Sleep(500);
-        // Esc closes the language list, then the settings.
-        Press(driver, window.Id, "Escape");
+        // Esc closes the language list, then the settings: quick taps, down and up at once, count too.
+        driver.Run("xdotool", "key", "--window", window.Id, "Escape");
         Thread.Sleep(900);
-        Press(driver, window.Id, "Escape");
+        driver.Run("xdotool", "key", "--window", window.Id, "Escape");
         Thread.Sleep(900);
         using var closed = driver.Capture(window.Id, Path.Combine(_dataDir, "closed.png"));
         Assert.True(RingPixels(closed, 0.12, 0.88, 0.50, 0.65) < 20, "the settings are still open");

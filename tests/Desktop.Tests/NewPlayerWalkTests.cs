@@ -10,7 +10,8 @@ namespace Rubout.Desktop.Tests;
 /// A new player's first session, with the real mouse and keyboard: the splash, level 1 won by
 /// dragging, the next level, the level list scrolled with the wheel, a level picked, the settings
 /// with music switched off, Japanese chosen, then a restart that keeps all of it. Every step is
-/// captured under the temp folder's "rubout-walk" for people to look at.
+/// captured in a fresh "rubout-walk-shots-*" folder under the temp folder for people to look at (one per
+/// run, so runs side by side never compare each other's pictures).
 /// </summary>
 [Collection("Window")]
 public sealed class NewPlayerWalkTests(Display display) : IDisposable
@@ -25,7 +26,7 @@ public sealed class NewPlayerWalkTests(Display display) : IDisposable
     };
 
     private readonly string _dataDir = Directory.CreateTempSubdirectory("rubout-walk-").FullName;
-    private readonly string _shots = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "rubout-walk")).FullName;
+    private readonly string _shots = Directory.CreateTempSubdirectory("rubout-walk-shots-").FullName;
 
     public void Dispose() => Directory.Delete(_dataDir, recursive: true);
 

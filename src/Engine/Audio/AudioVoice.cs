@@ -99,6 +99,8 @@ public sealed partial class AudioVoice : Component
         }
 
         _mainPlaying = true;
+        // A clip that defers decoding is decoded here, on the game's thread, never on the mixer's.
+        _ = Mixer is null ? null : _clip.Samples;
         Mixer?.Submit(new MixCommand(MixOp.Start, InstanceId, _clip, _volume, _pitch, 1f, _loop, Stopwatch.GetTimestamp()));
         if (_time > 0)
         {
@@ -112,6 +114,7 @@ public sealed partial class AudioVoice : Component
         ArgumentNullException.ThrowIfNull(clip);
         _paused = false;
         _oneShotsLeft.Add(clip.Length);
+        _ = Mixer is null ? null : clip.Samples;
         Mixer?.Submit(new MixCommand(MixOp.StartOneShot, InstanceId, clip, _volume, _pitch, volumeScale, false, Stopwatch.GetTimestamp()));
     }
 

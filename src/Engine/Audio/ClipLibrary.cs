@@ -98,13 +98,8 @@ public sealed class ClipLibrary
                 return OggReader.Read(name, stream);
             }
 
-            var info = new FileInfo(file);
-            if (info.Length > WavReader.MaxBytes)
-            {
-                throw new InvalidDataException($"{name}: WAV file is too large.");
-            }
-
-            return WavReader.Read(name, File.ReadAllBytes(file));
+            // Decoded when first played: loading every sound at start costs only their headers.
+            return WavReader.ReadDeferred(name, file);
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {

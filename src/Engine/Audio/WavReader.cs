@@ -13,7 +13,59 @@ public static class WavReader
 
     public static AudioClip Read(string name, ReadOnlySpan<byte> data)
     {
-        if (data.Length > MaxBytes)
+        var f = Locate(name, data, data.Length) ?? throw new InvalidDataException($"{name}: no data chunk.");
+        return Decode(name, data.Slice(f.Offset, f.Length), f.Format, f.Channels, f.Rate, f.Bits);
+    }
+
+    /// <summary>
+    /// A clip of a WAV file decoded on first use: only the file's start is read now, for the format
+    /// and length (and checked as <see cref="Read"/> checks it); a file whose header runs long is read whole.
+    /// </summary>
+    public static AudioClip ReadDeferred(string name, string file)
+    {
+        const int Prefix = 64 * 1024;
+        long total;
+        byte[] head;
+        using (var stream = File.OpenRead(file))
+        {
+            total = stream.Length;
+            if (total > MaxBytes)
+            {
+                throw new InvalidDataException($"{name}: WAV file is too large.");
+            }
+
+            head = new byte[(int)Math.Min(total, Prefix)];
+            stream.ReadExactly(head);
+        }
+
+        if (Locate(name, head, (int)total) is not { } f || f.Offset > head.Length)
+        {
+            return Read(name, File.ReadAllBytes(file));
+        }
+
+        Check(name, f.Format, f.Channels, f.Bits);
+        var frames = f.Length / (f.Bits / 8 * f.Channels);
+        return new AudioClip(name, Math.Min(f.Channels, 2), f.Rate, frames, () =>
+        {
+            try
+            {
+                return Read(name, File.ReadAllBytes(file)).Samples;
+            }
+            catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+            {
+                // The file changed or went since it was listed: the clip plays as silence of its length.
+                Logging.Log.Error($"[Audio] Cannot read {file}: {e.Message}");
+                return [];
+            }
+        });
+    }
+
+    private readonly record struct Layout(int Format, int Channels, int Rate, int Bits, int Offset, int Length);
+
+    /// <summary>The format and where the samples lie, from the chunks in <paramref name="data"/>, the first bytes of a file of <paramref name="total"/> bytes.</summary>
+    private static Layout? Locate(string name, ReadOnlySpan<byte> data, int total)
+    {
+        if (total > MaxBytes)
         {
             throw new InvalidDataException($"{name}: WAV file is too large.");
         }
@@ -30,15 +82,15 @@ public static class WavReader
             var id = data.Slice(pos, 4);
             var size = BinaryPrimitives.ReadUInt32LittleEndian(data.Slice(pos + 4, 4));
             var body = pos + 8;
-            if (size > (uint)(data.Length - body))
+            if (size > (uint)(total - body))
             {
                 // Some writers leave the data size at its maximum while streaming; take what is there.
-                size = (uint)(data.Length - body);
+                size = (uint)(total - body);
             }
 
-            var chunk = data.Slice(body, (int)size);
             if (id.SequenceEqual("fmt "u8))
             {
+                var chunk = data.Slice(body, (int)Math.Min(size, (uint)(data.Length - body)));
                 if (chunk.Length < 16)
                 {
                     throw new InvalidDataException($"{name}: fmt chunk is too short.");
@@ -60,22 +112,27 @@ public static class WavReader
                     throw new InvalidDataException($"{name}: data before fmt.");
                 }
 
-                return Decode(name, chunk, format, channels, rate, bits);
+                return new Layout(format, channels, rate, bits, body, (int)size);
             }
 
             pos = body + (int)size + (int)(size & 1);
         }
 
-        throw new InvalidDataException($"{name}: no data chunk.");
+        return null;
     }
 
-    private static AudioClip Decode(string name, ReadOnlySpan<byte> chunk, int format, int channels, int rate, int bits)
+    private static void Check(string name, int format, int channels, int bits)
     {
         var ok = (format == 1 && bits is 8 or 16 or 24 or 32) || (format == 3 && bits == 32);
         if (!ok || channels < 1 || channels > 8)
         {
             throw new InvalidDataException($"{name}: unsupported WAV format {format}, {bits} bits, {channels} channels.");
         }
+    }
+
+    private static AudioClip Decode(string name, ReadOnlySpan<byte> chunk, int format, int channels, int rate, int bits)
+    {
+        Check(name, format, channels, bits);
 
         var bytesPerSample = bits / 8;
         var frames = chunk.Length / (bytesPerSample * channels);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Rubout.Engine.Logging;
 using Rubout.Engine.Rendering;
 using SkiaSharp;
 using Svg;
@@ -23,6 +24,25 @@ public static class SvgRasterizer
         SvgDocument.ResolveExternalImages = ExternalType.None;
         SvgDocument.ResolveExternalElements = ExternalType.None;
     }
+
+    /// <summary>
+    /// Starts the drawing library on a worker thread (its native library, parser and first picture
+    /// cost a tenth of a second or more), so a program can do it while it opens its window.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        try
+        {
+            _ = RasterizeChecked(WarmUpPicture, 1f, "a", "warm-up");
+        }
+        catch (Exception e) when (e is InvalidDataException or DllNotFoundException or TypeInitializationException)
+        {
+            // The first real picture reports the same fault where it matters.
+            Log.Warning($"[Art] Drawing library did not start: {e.Message}");
+        }
+    });
+
+    private const string WarmUpPicture = "<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 4 4\"><g id=\"a\"><path d=\"M0 0h4v4z\" fill=\"#fff\"/></g></svg>";
 
     /// <summary>Largest side of a rasterised texture, to refuse runaway sizes from bad input.</summary>
     public const int MaxSide = 8192;

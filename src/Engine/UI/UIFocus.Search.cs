@@ -49,7 +49,7 @@ public sealed partial class UIFocus
 
     /// <summary>
     /// The control nearest in a direction: among those whose centre lies beyond the focused one's
-    /// edge that way and no more than twice as far to the side as ahead, the smallest gap along the direction plus twice the gap across it (so the
+    /// edge that way, the smallest gap along the direction plus twice the gap across it (so the
     /// neighbour in the same row or column wins over a closer diagonal), then the nearest centre.
     /// </summary>
     internal static Selectable? Nearest(Rect from, FocusMove move, IEnumerable<(Selectable Control, Rect Bounds)> candidates)
@@ -67,10 +67,8 @@ public sealed partial class UIFocus
         foreach (var (control, b) in candidates)
         {
             // Beyond the focused control's edge: a neighbour a little higher on the same line is not "up".
-            // ...and within a wide cone: far off to the side is not "right" (a switch's Right is not the close button above).
             var d = b.Center - from.Center;
-            var ahead = Vector2.Dot(d, dir);
-            if (ahead <= (horizontal ? from.Width : from.Height) / 2f || Math.Abs(horizontal ? d.Y : d.X) > 2f * ahead)
+            if (Vector2.Dot(d, dir) <= (horizontal ? from.Width : from.Height) / 2f)
             {
                 continue;
             }

@@ -45,6 +45,9 @@ public class UIAccessibility : UICore
                 face.Sprite = size == settings.TextSize ? selectedFace : normalFace;
             }
 
+            // Opening the page puts the keyboard focus on the size in force.
+            button.FocusFirst = size == settings.TextSize;
+
             if (button.GetComponentInChildren<Label>() is { } caption)
             {
                 caption.Text = string.Format(CultureInfo.InvariantCulture, table.Get(PercentKey), size);

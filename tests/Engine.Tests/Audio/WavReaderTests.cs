@@ -70,6 +70,50 @@ public sealed class WavReaderTests
     public void BrokenFilesAreRefusedWithAClearError(byte[] bytes)
     {
         Assert.Throws<InvalidDataException>(() => WavReader.Read("x", bytes));
+        using var file = new TempFile(bytes);
+        Assert.Throws<InvalidDataException>(() => WavReader.ReadDeferred("x", file.Path));
+    }
+
+    public static TheoryData<byte[]> Layouts()
+    {
+        // Longer than the header read of a deferred clip, so its samples lie mostly beyond it.
+        var stereo = Enumerable.Range(0, 2 * 40_000).Select(i => MathF.Sin(i * 0.01f) * 0.5f).ToArray();
+        var pastEnd = WavWriter.Write(new[] { 0.5f, -0.5f, 0.25f }, 1, 8000);
+        BinaryPrimitives.WriteInt32LittleEndian(pastEnd.AsSpan(40), int.MaxValue);
+        return new()
+        {
+            WavWriter.Write(stereo, 2, 44100),
+            Wav(1, 1, 24, new byte[] { 0, 0, 0x40, 0, 0, 0xC0 }),
+            Wav(1, 4, 16, new byte[] { 0, 0x40, 0, 0, 0, 0x40, 0, 0 }),
+            pastEnd,
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void AClipReadFromAFileDecodesOnFirstUseToWhatAFullReadGives(byte[] bytes)
+    {
+        using var file = new TempFile(bytes);
+        var eager = WavReader.Read("x", bytes);
+        var deferred = WavReader.ReadDeferred("x", file.Path);
+
+        Assert.False(deferred.IsDecoded);
+        Assert.Equal((eager.Channels, eager.SampleRate, eager.Frames), (deferred.Channels, deferred.SampleRate, deferred.Frames));
+        Assert.Equal(eager.Samples, deferred.Samples);
+        Assert.True(deferred.IsDecoded);
+    }
+
+    private sealed class TempFile : IDisposable
+    {
+        public TempFile(byte[] bytes)
+        {
+            Path = System.IO.Path.GetTempFileName();
+            File.WriteAllBytes(Path, bytes);
+        }
+
+        public string Path { get; }
+
+        public void Dispose() => File.Delete(Path);
     }
 
     private static byte[] Wav(int format, int channels, int bits, byte[] data)

@@ -142,19 +142,21 @@ public sealed class FocusTests
     }
 
     [Fact]
-    public void An_arrow_does_not_jump_to_a_control_far_off_to_the_side()
+    public void Down_from_the_left_of_a_row_reaches_the_next_rows_control_on_the_right()
     {
+        // A settings page: three size buttons on one row, then rows with their switch on the right.
         using var scene = new Scene();
-        scene.Add("Switch", new Vector2(500, 900));
-        scene.Add("Close", new Vector2(640, 1500));
+        scene.Add("Size", new Vector2(135, 1300));
+        scene.Add("Motion", new Vector2(800, 1130));
+        scene.Add("Contrast", new Vector2(800, 950));
         scene.Ui.Host.Step();
-        scene.Focus.Focus(scene.Buttons["Switch"]);
+        scene.Focus.Focus(scene.Buttons["Size"]);
         scene.Tap(InputKeys.Left);
         Assert.True(scene.Focus.Visible);
-        scene.Tap(InputKeys.Right);
-        Assert.Equal("Switch", scene.Focused);
+        scene.Tap(InputKeys.Down);
+        Assert.Equal("Motion", scene.Focused);
         scene.Tap(InputKeys.Up);
-        Assert.Equal("Close", scene.Focused);
+        Assert.Equal("Size", scene.Focused);
     }
 
     [Fact]

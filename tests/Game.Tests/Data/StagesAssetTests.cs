@@ -117,17 +117,12 @@ public sealed class StagesAssetTests
     {
         var asset = StagesAssetFile.Load(Catalogues.ContentRoot);
         Assert.True(asset.list.Count >= 8);
-        var previous = 0;
         for (var i = 0; i < asset.list.Count; i++)
         {
             var s = asset.list[i];
-            // Battle stages carry the battle mark after their number. Numbers only rise: levels
-            // made in parallel may land before the ones between them, so a number can be skipped.
+            // Battle stages carry the battle mark after their number.
             Assert.Equal((i, i + 1, s.name), (s.index, s.level, s.id));
-            var number = System.Text.RegularExpressions.Regex.Match(s.id!, "^Level_([0-9]+)(_b)?$");
-            Assert.True(number.Success, s.id);
-            Assert.True(int.Parse(number.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > previous, s.id);
-            previous = int.Parse(number.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            Assert.Matches($"^Level_{i + 1}(_b)?$", s.id);
             Assert.Equal(i == 0, s.isUnlocked);
             Assert.False(s.isSelected);
             Assert.Equal((-1, 0), (s.failCount, s.successCount));

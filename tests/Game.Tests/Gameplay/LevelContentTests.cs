@@ -109,4 +109,36 @@ public sealed class LevelContentTests
             Directory.Delete(Path.GetDirectoryName(copy)!, recursive: true);
         }
     }
+
+    // The winter battle with its tempo taken away or changed: its score is no longer known to sit on its track's beat.
+    [Theory]
+    [InlineData(null, "is a battle without \"bpm\"")]
+    [InlineData(100.0, "between the half-beats of 100 beats a minute")]
+    public void ABattleWithoutItsTempoOrWithAnotherOneIsRefused(double? bpm, string problem)
+    {
+        var folder = Path.Combine(ContentPaths.Default, "levels", "Level_30_b");
+        var copy = Path.Combine(Directory.CreateTempSubdirectory("rubout-level-").FullName, "Level_30_b");
+        Directory.CreateDirectory(copy);
+        try
+        {
+            File.Copy(Path.Combine(folder, "art.svg"), Path.Combine(copy, "art.svg"));
+            var doc = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "level.json")))!;
+            var battle = doc["battle"]!.AsObject();
+            battle.Remove("bpm");
+            if (bpm is { } tempo)
+            {
+                battle["bpm"] = tempo;
+            }
+
+            File.WriteAllText(Path.Combine(copy, "level.json"), doc.ToJsonString());
+
+            var report = LevelValidator.Check(copy);
+
+            Assert.Contains(report.Problems, p => p.Contains(problem, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(copy)!, recursive: true);
+        }
+    }
 }

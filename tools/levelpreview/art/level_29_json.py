@@ -23,10 +23,16 @@ for n, x, y in (("a", 840, 1400), ("b", 975, 1385)):
     face_parts += [{"name": "mar_%s_worry" % n, "parent": "mar_" + n, "pivot": [x, y - 182]},
                    {"name": "mar_%s_happy" % n, "parent": "mar_" + n, "pivot": [x, y - 180]},
                    {"name": "mar_%s_paws" % n, "parent": "mar_" + n, "pivot": [x, y - 80]}]
+def glide(d):
+    """The eagle circling high over the pass; ends where it starts."""
+    return merge(wave("x", [0, -90, 0, 90, 0], d), wave("y", [0, 14, 0, 14, 0], d), wave("rot", [0, -6, 0, 6, 0], d))
+
+
 level = {
  "kind": "erase",
  "parts": [
   {"name": "bg", "parent": None, "pivot": [540, 720]},
+  {"name": "eagle", "parent": None, "pivot": [760, 250]},
   {"name": "hill_back", "parent": None, "pivot": [550, 1135]},
   {"name": "engine", "parent": None, "pivot": [190, 1128]},
   {"name": "goat_head", "parent": "engine", "pivot": [155, 1026]},
@@ -47,6 +53,7 @@ level = {
  "animations": {
   "1": {"duration": 2.0, "bones": {
     "goat_eyes_happy": hide, "mar_a_happy": hide, "mar_b_happy": hide, "hearts": hide,
+    "eagle": glide(2.0),
     "engine": chug(2.0, 4),
     "smoke": puffs(2.0),
     "goat_head": [{"t": 0, "rot": 0}, {"t": 0.5, "rot": 10, "ease": "inOutSine"}, {"t": 1.2, "rot": 10}, {"t": 1.6, "rot": -4, "ease": "inOutSine"}, {"t": 2.0, "rot": 0, "ease": "inOutSine"}],
@@ -57,6 +64,7 @@ level = {
   }},
   "2": {"duration": 1.0, "bones": {
     "goat_eyes_worry": hide, "mar_a_worry": hide, "mar_b_worry": hide, "hearts": hide,
+    "eagle": glide(1.0),
     "engine": chug(1.0, 4),
     "smoke": puffs(1.0),
     "goat_head": osc("rot", 0, -6, 1.0, 2),
@@ -71,6 +79,7 @@ level = {
                     osc("y", 0, -5, 3.2, 16, "outQuad")),
     "goat_head": [{"t": 0, "rot": 0}, {"t": 0.4, "rot": -10, "ease": "outQuad"}, {"t": 2.8, "rot": -6}, {"t": 3.2, "rot": 0, "ease": "outBack"}],
     "smoke": steam(3.2, 4),
+    "eagle": glide(3.2),
     "mar_a": merge(osc("y", 0, -30, 3.2, 8, "outQuad"), osc("rot", 0, -6, 3.2, 4)),
     "mar_b": merge(osc("y", 0, -24, 3.2, 6, "outQuad"), osc("rot", 0, 6, 3.2, 4)),
     "mar_a_paws": [{"t": 0, "y": 0}, {"t": 0.5, "y": -60, "ease": "outBack"}, {"t": 3.2, "y": -60}],
@@ -79,6 +88,7 @@ level = {
   }},
   "4": {"duration": 2.0, "bones": {
     "goat_eyes_worry": hide, "mar_a_worry": hide, "mar_b_worry": hide,
+    "eagle": glide(2.0),
     "engine": merge([{"t": 0, "x": GO}], chug(2.0, 2)),
     "smoke": puffs(2.0),
     "goat_head": wave("rot", [0, -6, 0, 6, 0], 2.0),

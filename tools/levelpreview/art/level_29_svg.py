@@ -61,6 +61,13 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <rect x="-20" y="1132" width="1120" height="18" fill="#8a6a4a" stroke="{O}" stroke-width="6"/>
 <g fill="#6e4e34" stroke="{O}" stroke-width="4">{"".join('<rect x="%d" y="1146" width="36" height="14" rx="3"/>' % x for x in range(-10, 1090, 70))}</g>
 </g>
+<g id="eagle"><g transform="translate(760 250)">
+<path d="M-10 0 C-60 -40 -120 -50 -170 -30 C-140 -20 -130 -8 -120 4 C-100 -4 -80 0 -60 8Z" fill="#7a5234" stroke="{O}" stroke-width="6" stroke-linejoin="round"/>
+<path d="M10 0 C60 -40 120 -50 170 -30 C140 -20 130 -8 120 4 C100 -4 80 0 60 8Z" fill="#7a5234" stroke="{O}" stroke-width="6" stroke-linejoin="round"/>
+<ellipse cx="0" cy="10" rx="30" ry="20" fill="#6a4428" stroke="{O}" stroke-width="6"/>
+<path d="M-16 26 L0 48 L16 26Z" fill="#6a4428" stroke="{O}" stroke-width="5" stroke-linejoin="round"/>
+<circle cx="0" cy="-12" r="18" fill="#fff" stroke="{O}" stroke-width="5"/><path d="M-6 -8 L0 4 L6 -8Z" fill="#ffc23a" stroke="{O}" stroke-width="3" stroke-linejoin="round"/>
+<circle cx="-7" cy="-16" r="3" fill="{O}"/><circle cx="7" cy="-16" r="3" fill="{O}"/></g></g>
 <g id="hill_back">{portal(*PL)}{portal(*PR)}</g>
 <g id="engine">
 <rect x="60" y="1040" width="60" height="60" fill="#4a4a58" stroke="{O}" stroke-width="7"/>

@@ -97,8 +97,8 @@ svg = f'''<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1080 1440" width=
 <rect y="{FLOOR + 50}" width="1080" height="{1440 - FLOOR - 50}" fill="url(#pit_paint)"/>
 <path d="M0 {FLOOR + 50} H1080" stroke="{O}" stroke-width="10"/>
 <g fill="#ffe27a" stroke="{O}" stroke-width="4">{"".join(f'<path d="M{x - 22} {FLOOR + 50} a22 16 0 0 1 44 0z"/>' for x in range(90, 1080, 150))}</g>
-<g fill="#3a2130" opacity="0.9">{"".join(f'<circle cx="{x}" cy="{1440 - 20 + (x // 90 % 2) * 14}" r="{46 + (x // 90 % 3) * 8}"/>' for x in range(0, 1140, 90))}</g>
 </g>
+<g id="crowd"><g fill="#3a2130" opacity="0.9">{"".join(f'<circle cx="{x}" cy="{1440 - 20 + (x // 90 % 2) * 14}" r="{46 + (x // 90 % 3) * 8}"/>' for x in range(0, 1140, 90))}</g></g>
 <g id="spots"><path d="M60 60 L120 60 L520 {FLOOR} L200 {FLOOR}Z" fill="url(#beam_paint)"/><path d="M960 60 L1020 60 L880 {FLOOR} L560 {FLOOR}Z" fill="url(#beam_paint)"/>
 <ellipse cx="360" cy="{FLOOR - 5}" rx="180" ry="26" fill="#fff8c8" opacity="0.45"/><ellipse cx="720" cy="{FLOOR - 5}" rx="180" ry="26" fill="#fff8c8" opacity="0.45"/></g>
 <g id="el_body">

@@ -8,7 +8,8 @@ namespace Rubout.Game.Gameplay.Content;
 
 /// <summary>
 /// Checks a level folder the way the game will use it: it must parse, every part and card must
-/// have its art, it must have its four animations and a fair riddle, and, replayed headless, its
+/// have its art, it must have its four animations and a fair riddle, a battle must name its track's
+/// tempo (so that its notes are checked against the beat), and, replayed headless, its
 /// authored solution stroke must solve it while its wrong stroke must not (and must leave every
 /// card restored). Its riddle is the text "Hint_" + its name in the localisation sheets beside the
 /// levels folder, in every language. Each check runs in a world of its own.
@@ -164,6 +165,11 @@ public static class LevelValidator
         if (level.IsLine && !level.Colliders.Any(c => c.Tag == "Hint"))
         {
             problems.Add("is a line level without a \"Hint\" collider");
+        }
+
+        if (level.Battle is { Bpm: 0 })
+        {
+            problems.Add("is a battle without \"bpm\": its notes cannot be checked against its track's beat");
         }
     }
 

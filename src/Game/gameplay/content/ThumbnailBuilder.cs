@@ -11,7 +11,10 @@ namespace Rubout.Game.Gameplay.Content;
 /// </summary>
 public static class ThumbnailBuilder
 {
-    /// <summary>A fifth of the art's size: 216 x 288 pixels, enough for a cell of the level grid.</summary>
+    /// <summary>
+    /// A fifth of the art's size: 216 x 288 pixels, enough for a cell of the level grid on the
+    /// reference screen; the game draws them for its screen (<see cref="ScreenSurface.ArtScale"/> of this).
+    /// </summary>
     public const float Scale = 0.2f;
 
     /// <summary>Every level's thumbnail, drawn now, in level order (tools and tests; the game uses <see cref="LoadInBackground"/>).</summary>
@@ -41,6 +44,7 @@ public static class ThumbnailBuilder
         ArgumentNullException.ThrowIfNull(levels);
         ArgumentNullException.ThrowIfNull(into);
         into.Pending += levels.Count;
+        var scale = Scale * ScreenSurface.Of(world).ArtScale;
         return Task.Run(() =>
         {
             for (var i = 0; i < levels.Count; i++)
@@ -49,7 +53,7 @@ public static class ThumbnailBuilder
                 Sprite? sprite = null;
                 try
                 {
-                    sprite = TryBuild(levels[i]);
+                    sprite = TryBuild(levels[i], scale);
                 }
                 finally
                 {
@@ -68,13 +72,13 @@ public static class ThumbnailBuilder
 
     public static Sprite Build(string folder) => Build(LevelFolder.At(folder));
 
-    public static Sprite Build(LevelFolder level)
+    public static Sprite Build(LevelFolder level, float scale = Scale)
     {
         ArgumentNullException.ThrowIfNull(level);
         using var art = level.ReadArt();
-        var raster = art.RasterizeWithout(HiddenAtStart(level.Definition), Scale);
+        var raster = art.RasterizeWithout(HiddenAtStart(level.Definition), scale);
         raster.Texture.DropPixelsOnUpload = true;
-        return new Sprite(raster.Texture, pixelsPerUnit: LevelSpace.UnitsPerWorld * Scale, name: ThumbnailName(level.Name));
+        return new Sprite(raster.Texture, pixelsPerUnit: LevelSpace.UnitsPerWorld * scale, name: ThumbnailName(level.Name));
     }
 
     /// <summary>The thumbnail name of a stage: lower-case "l", no battle mark ("Level_9_b" is "level_9").</summary>
@@ -96,11 +100,11 @@ public static class ThumbnailBuilder
             .ToHashSet();
     }
 
-    private static Sprite? TryBuild(LevelFolder level)
+    private static Sprite? TryBuild(LevelFolder level, float scale = Scale)
     {
         try
         {
-            return Build(level);
+            return Build(level, scale);
         }
         catch (Exception e) when (e is InvalidDataException or IOException or KeyNotFoundException or System.Text.Json.JsonException or System.Xml.XmlException)
         {
