@@ -47,8 +47,7 @@ public static class AccessibilityLayout
             popup.textSizeButtons.Add(UIKit.TextButton(node, size == settings.TextSize ? art.ButtonPrimary : art.ButtonSecondary, size + " %", 50f));
         }
 
-        // The keys start on the sizes, the page's first choice.
-        popup.textSizeButtons[0].FocusFirst = true;
+        // The keys start on the size in force (UIAccessibility.Refresh marks it).
 
         var top = TextSizeHeight + 20;
         popup.reduceMotion = Row(parts.Body, "ReduceMotion", top, screens.IconMotion, "Access_ReduceMotion", settings.ReduceMotion, screens);
