@@ -241,8 +241,9 @@ public sealed class Label : Graphic, ILayoutElement
             return false;
         }
 
-        // A word wider than a wrapped line would be broken between its letters.
-        return !wrap || WidestWord(text, fonts, size) <= width + 0.5f;
+        // A word wider than a wrapped line would be broken between its letters: measured with the
+        // layout's own slack, as a word even a hair too wide is broken.
+        return !wrap || WidestWord(text, fonts, size) <= width + 0.01f;
     }
 
     private static float WidestWord(string text, FontSet fonts, float size)

@@ -112,7 +112,10 @@ public static partial class TransformExtend
             return;
         }
 
-        node.TweenLocalMoveY(detalY, timeAnimation).SetEase(Tween.DefaultEase)
+        // A looping bob: reduced motion keeps its time and a quarter of its height.
+        var from = node.LocalPosition.Y;
+        var to = UI.ReducedMotion.On ? from + UI.ReducedMotion.Distance(detalY - from) : detalY;
+        node.TweenLocalMoveY(to, timeAnimation).SetEase(Tween.DefaultEase)
             .SetLoops(loop, LoopType.Yoyo).OnComplete(onAnimationDone);
     }
 

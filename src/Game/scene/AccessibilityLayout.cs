@@ -47,6 +47,8 @@ public static class AccessibilityLayout
             popup.textSizeButtons.Add(UIKit.TextButton(node, size == settings.TextSize ? art.ButtonPrimary : art.ButtonSecondary, size + " %", 50f));
         }
 
+        // The keys start on the size in force (UIAccessibility.Refresh marks it).
+
         var top = TextSizeHeight + 20;
         popup.reduceMotion = Row(parts.Body, "ReduceMotion", top, screens.IconMotion, "Access_ReduceMotion", settings.ReduceMotion, screens);
         popup.highContrastRiddle = Row(parts.Body, "HighContrast", top + RowHeight, screens.IconContrast, "Access_HighContrast", settings.HighContrastRiddle, screens);

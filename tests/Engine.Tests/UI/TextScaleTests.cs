@@ -21,6 +21,7 @@ public sealed class TextScaleTests
         { "wrapped lines whose box follows them", "Tap a star to rate the game, it helps us a lot", 500, 60, true, "fitter", 1.5f, 60 },
         { "a long word never broken between its letters", "Donaudampfschifffahrt", 0, 400, true, "box", 1.5f, 0 },
         { "a scale beyond the largest", "Sound", 600, 400, false, "box", 5f, 40 * FontLibrary.MaxTextScale },
+        { "a word that would be a hair too wide for its line", "High-contrast riddle", 410, 170, true, "balanced bold", 1.5f, 0 },
     };
 
     [Theory]
@@ -38,6 +39,12 @@ public sealed class TextScaleTests
         {
             label.FitHeight = 400;
         }
+        else if (bound == "balanced bold")
+        {
+            label.Bold = true;
+            label.BalanceLines = true;
+            label.FontSize = 46;
+        }
         else if (bound == "fitter")
         {
             node.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
@@ -53,7 +60,7 @@ public sealed class TextScaleTests
         }
         else
         {
-            Assert.InRange(drawn, 40f, (40f * scale) - 0.25f);
+            Assert.InRange(drawn, label.FontSize, (label.FontSize * scale) - 0.25f);
         }
 
         // What is drawn is laid out at that size, and (where it fitted at 100 %) fits the box.
@@ -65,8 +72,24 @@ public sealed class TextScaleTests
             Assert.True(layout.Height <= limit + 0.5f && layout.Width <= width + 0.5f, $"{what}: {layout.Width} x {layout.Height} in {width} x {limit}");
         }
 
+        // No word is broken between its letters: every line ends where a word ends.
+        if (wrap)
+        {
+            var runes = text.EnumerateRunes().Select(r => r.ToString()).ToList();
+            var at = 0;
+            foreach (var line in layout.Lines)
+            {
+                at += line.Glyphs.Count;
+                Assert.True(at == runes.Count || runes[at - 1] == " ", $"{what}: a line ends inside a word, after '{string.Concat(runes.Take(at))}'");
+                while (at < runes.Count && runes[at] == " ")
+                {
+                    at++;
+                }
+            }
+        }
+
         // And it follows the scale back at once.
         fonts.TextScale = 1f;
-        Assert.Equal(40f, label.DrawnFontSize);
+        Assert.Equal(label.FontSize, label.DrawnFontSize);
     }
 }

@@ -193,6 +193,41 @@ public sealed class AccessibilityTests
     }
 
     [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, ReducedMotion.Amplitude)]
+    public void TheHandPointingAtTheHintButtonNudgesAsOftenButLessFarWithReducedMotion(bool reduce, float share)
+    {
+        using var game = new GameBoot();
+        game.WaitForLevel("Level_1");
+        Accessibility.Change(new AccessibilitySettings(ReduceMotion: reduce));
+        var hud = game.Host.World.FindObjectOfType<UIIngame>()!;
+        var hand = hud.hand!.GetComponent<WorldPointer>()!;
+
+        // Past level 1's own erase demonstration, which the pointing replaces.
+        game.Host.Advance(1);
+        EventDispatcher.Instance.PostEvent(EventID.ShowTutorial, 2);
+        game.Host.Step();
+        var start = hand.worldPosition;
+        var reach = 0f;
+        var back = new List<double>();
+        for (var t = 0.0; t < 1.6; t += HeadlessHost.DefaultStep)
+        {
+            game.Host.Step();
+            var off = Vector2.Distance(hand.worldPosition, start);
+            reach = Math.Max(reach, off);
+            if (t > 0.3 && off < 0.01f)
+            {
+                back.Add(t);
+            }
+        }
+
+        var usual = (UIIngame.ButtonHandNudge * hud.worldScale).Length();
+        Assert.Equal(usual * share, reach, 0.02);
+        // Out and back in 1.4 s either way.
+        Assert.Contains(back, t => Math.Abs(t - 1.4) < 0.05);
+    }
+
+    [Theory]
     [InlineData(false, UIAnimation.Type.SlideIn, 0.5, true)]
     [InlineData(true, UIAnimation.Type.SlideIn, ReducedMotion.FadeTime, false)]
     [InlineData(false, UIAnimation.Type.FadeIn, 0.5, false)]

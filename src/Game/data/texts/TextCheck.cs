@@ -133,7 +133,8 @@ public static partial class TextCheck
         // A word wider than the line would be broken between its letters.
         var word = text.Split(' ', '\n').MaxBy(w => TextLayout.Build(w, fonts, box.FontSize).Width) ?? string.Empty;
         var wordWidth = TextLayout.Build(word, fonts, box.FontSize).Width;
-        return box.Wrap && !IsCjk(word) && wordWidth > box.Width + 0.5f ? $"the word '{word}' is {wordWidth:0} wide" : null;
+        // The label breaks a word that is wider than its line by as little as its own slack.
+        return box.Wrap && !IsCjk(word) && wordWidth > box.Width + 0.01f ? $"the word '{word}' is {wordWidth:0.0} wide" : null;
     }
 
     private static bool IsCjk(string word) => word.EnumerateRunes().Any(r => r.Value is >= 0x3000 and <= 0x9FFF or >= 0xAC00 and <= 0xD7AF or >= 0xFF00 and <= 0xFFEF);
