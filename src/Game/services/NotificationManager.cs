@@ -30,11 +30,16 @@ public partial class NotificationManager : Component
     /// <summary>Picks the reminder texts; replaceable so tests can fix it.</summary>
     public static Random random = new();
 
+    private static readonly object SchedulingGate = new();
+    private static Task _scheduling = Task.CompletedTask;
+
     [NonSerialized]
     private LocalizationTable? _language;
 
     static NotificationManager() => StaticState.Register(() =>
     {
+        // Nothing scheduled for one world may land in the next one's folder.
+        WaitForScheduling();
         instance = null;
         normalCotent = new List<string>();
         dailyrewardCotent = new List<string>();
@@ -66,7 +71,11 @@ public partial class NotificationManager : Component
         service.CancelAll();
     }
 
-    /// <summary>Schedules the three reminders again; called each time a level is finished. Nothing without an instance.</summary>
+    /// <summary>
+    /// Schedules the three reminders again; called each time a level is finished. Nothing without an
+    /// instance. The texts and times are chosen here; the schedule file is read and written on a
+    /// worker (see <see cref="WaitForScheduling"/>), so a win's frame does not wait for the disk.
+    /// </summary>
     public static void SetupLocalPush()
     {
         if (instance is null)
@@ -74,13 +83,43 @@ public partial class NotificationManager : Component
             return;
         }
 
-        instance.SetupPushNotify(10001, 1, 8, 0);
-        instance.SetupPushNotify(10002, 3, 8, 0);
-        instance.SetupPushNotify(10003, 7, 8, 0);
+        var service = Service;
+        var reminders = new[] { instance.Prepare(10001, 1, 8, 0), instance.Prepare(10002, 3, 8, 0), instance.Prepare(10003, 7, 8, 0) };
+        lock (SchedulingGate)
+        {
+            // One after another, in the order asked for: the file sees one writer at a time.
+            _scheduling = _scheduling.ContinueWith(
+                _ =>
+                {
+                    foreach (var reminder in reminders)
+                    {
+                        Schedule(service, reminder);
+                    }
+                },
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default);
+        }
+    }
+
+    /// <summary>Blocks until every reminder <see cref="SetupLocalPush"/> asked for is in the schedule file.</summary>
+    public static void WaitForScheduling()
+    {
+        Task pending;
+        lock (SchedulingGate)
+        {
+            pending = _scheduling;
+        }
+
+        pending.Wait();
     }
 
     /// <summary>Schedules reminder <paramref name="notificationId"/> for today 00:00 plus the given time, or moves it there.</summary>
-    public void SetupPushNotify(int notificationId, int days, int hours, int minutes)
+    public void SetupPushNotify(int notificationId, int days, int hours, int minutes) =>
+        Schedule(Service, Prepare(notificationId, days, hours, minutes));
+
+    /// <summary>The reminder's text and time, from the player's language and progress (main thread).</summary>
+    private PreparedReminder Prepare(int notificationId, int days, int hours, int minutes)
     {
         var list = notificationId == 10004 ? dailyrewardCotent : normalCotent;
         var picked = list.Count == 0 ? string.Empty : list.OrderBy(_ => random.NextDouble()).First();
@@ -88,24 +127,39 @@ public partial class NotificationManager : Component
         var text = string.Format(CultureInfo.InvariantCulture, picked, index);
         var fireTime = Time.Now.Date.AddDays(days).AddHours(hours).AddMinutes(minutes);
         var reminder = new Reminder { Title = AppInfo.ProductName, Text = text, SmallIcon = "icon_0", LargeIcon = "icon_1", FireTime = fireTime };
-        var at = fireTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
-        var service = Service;
-        var status = service.GetStatus(notificationId);
-        switch (status)
+        return new PreparedReminder(notificationId, reminder, fireTime.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Puts a prepared reminder into the service's schedule; any thread (the desktop service is thread-safe).</summary>
+    private static void Schedule(INotificationService service, PreparedReminder prepared)
+    {
+        var (notificationId, reminder, at) = prepared;
+        var text = reminder.Text;
+        try
         {
-            case NotificationStatus.Unknown:
-                service.SendWithExplicitId(reminder, ChannelId, notificationId);
-                Log.Warning($"[Notify] SendWithExplicitID {notificationId}: {text} {at}");
-                break;
-            case NotificationStatus.Scheduled:
-                service.UpdateScheduled(notificationId, reminder, ChannelId);
-                Log.Warning($"[Notify] UpdateScheduled {notificationId}: {text} {at}");
-                break;
-            default:
-                Log.Warning($"[Notify] Status of {notificationId}: {status}");
-                break;
+            var status = service.GetStatus(notificationId);
+            switch (status)
+            {
+                case NotificationStatus.Unknown:
+                    service.SendWithExplicitId(reminder, ChannelId, notificationId);
+                    Log.Warning($"[Notify] SendWithExplicitID {notificationId}: {text} {at}");
+                    break;
+                case NotificationStatus.Scheduled:
+                    service.UpdateScheduled(notificationId, reminder, ChannelId);
+                    Log.Warning($"[Notify] UpdateScheduled {notificationId}: {text} {at}");
+                    break;
+                default:
+                    Log.Warning($"[Notify] Status of {notificationId}: {status}");
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Error($"[Notify] Scheduling {notificationId} failed: {e.Message}");
         }
     }
+
+    private readonly record struct PreparedReminder(int Id, Reminder Reminder, string At);
 
     protected override void Awake()
     {
@@ -125,6 +179,12 @@ public partial class NotificationManager : Component
         FillTexts();
         _language = LocalizationTable.Current;
         _language.LanguageChanged += FillTexts;
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        base.OnApplicationQuit();
+        WaitForScheduling();
     }
 
     protected override void OnDestroy()

@@ -69,6 +69,8 @@ public sealed class GameCoreManagerTests : IDisposable
         var saved = File.GetLastWriteTimeUtc(Path.Combine(_game.Host.Folders.Data, "GameData.gd"));
 
         Bus.PostEvent(EventID.OnCheckLevelPass);
+        // The win's save is written in the background.
+        FileExtend.WaitForSaves();
 
         Assert.Same(last, data.CurrentStage);
         Assert.Equal(1, last.successCount);

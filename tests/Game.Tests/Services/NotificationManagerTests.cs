@@ -41,6 +41,7 @@ public sealed class NotificationManagerTests : IDisposable
         game.WaitForLevel("Level_1");
 
         game.Stroke(GameBoot.Definition("Level_1").Solution);
+        NotificationManager.WaitForScheduling();
 
         Assert.Equal(1, game.Count(EventID.FinishLevel));
         // The pass already moved on to level 2, whose index is 1: the text says "level 1".
@@ -71,6 +72,7 @@ public sealed class NotificationManagerTests : IDisposable
         data.CurrentStage = data.StagesAsset.StageStatus(4);
         using var log = Log.Capture();
         NotificationManager.SetupLocalPush();
+        NotificationManager.WaitForScheduling();
 
         Assert.Equal(
             new[] { (10001, new DateTime(2026, 12, 26, 8, 0, 0)), (10002, new DateTime(2026, 12, 28, 8, 0, 0)), (10003, new DateTime(2027, 1, 1, 8, 0, 0)) },
@@ -103,6 +105,7 @@ public sealed class NotificationManagerTests : IDisposable
         using var game = Boot();
         game.WaitForLevel("Level_1");
         NotificationManager.SetupLocalPush();
+        NotificationManager.WaitForScheduling();
         var shown = Schedule;
         shown.Entries[shown.Entries.FindIndex(e => e.Id == 10001)] = shown.Find(10001)! with { Delivered = true };
         shown.Save(SchedulePath);
@@ -110,6 +113,7 @@ public sealed class NotificationManagerTests : IDisposable
         using var log = Log.Capture();
 
         NotificationManager.SetupLocalPush();
+        NotificationManager.WaitForScheduling();
 
         Assert.True(log.Contains(LogLevel.Warning, "[Notify] Status of 10001: Delivered"));
         Assert.Equal(new DateTime(2026, 12, 25, 8, 0, 0), Schedule.Find(10001)!.Reminder.FireTime);
