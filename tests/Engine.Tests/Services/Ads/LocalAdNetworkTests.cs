@@ -186,6 +186,21 @@ public sealed class LocalAdNetworkTests : IDisposable
         Assert.True(format == AdFormat.Rewarded ? card.IsRewarded : card.CanClose);
     }
 
+    [Fact]
+    public void AFrameAsLongAsAStalledMinimisedWindowAddsNoMoreThanAQuarterSecond()
+    {
+        var card = Presented(AdFormat.Rewarded, seconds: 5);
+        var clip = card.GetComponentInChildren<ErasingClip>()!;
+        _host.Advance(1);
+        var (remaining, clipAt) = (card.Remaining, clip.Elapsed);
+
+        _host.Step(6.5);
+
+        Assert.Equal(remaining - AdCard.MaxCountedFrame, card.Remaining, 6);
+        Assert.Equal(clipAt + AdCard.MaxCountedFrame, clip.Elapsed, 6);
+        Assert.False(card.IsRewarded);
+    }
+
     [Theory]
     [InlineData(AdFormat.Interstitial)]
     [InlineData(AdFormat.Rewarded)]

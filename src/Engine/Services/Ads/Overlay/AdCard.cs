@@ -13,6 +13,13 @@ namespace Rubout.Engine.Services.Ads.Overlay;
 /// </summary>
 public sealed class AdCard : Component
 {
+    /// <summary>
+    /// The most one frame adds to the countdown. A longer frame is a stall, not watching: a
+    /// minimised window whose loop waits in the buffer swap comes back with one frame as long as
+    /// the absence, before its focus and minimised changes arrive.
+    /// </summary>
+    public const double MaxCountedFrame = 0.25;
+
     private bool _displayed;
     private bool _rewarded;
     private bool _closed;
@@ -94,7 +101,7 @@ public sealed class AdCard : Component
         }
         else if (!IsHeld)
         {
-            Elapsed += GameObject.World.Time.UnscaledDeltaTime;
+            Elapsed += Math.Min(GameObject.World.Time.UnscaledDeltaTime, MaxCountedFrame);
         }
 
         var remaining = Remaining;

@@ -68,7 +68,7 @@ public sealed class ErasingClip : Component
         // The clip holds with the card's countdown while the window is away.
         if (!GameObject.World.Input.Window.Away)
         {
-            Elapsed += GameObject.World.Time.UnscaledDeltaTime;
+            Elapsed += Math.Min(GameObject.World.Time.UnscaledDeltaTime, AdCard.MaxCountedFrame);
         }
 
         if (Cover is null)
