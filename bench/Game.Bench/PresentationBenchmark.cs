@@ -14,10 +14,21 @@ namespace Rubout.Game.Bench;
 /// four properties, looping), and a battle with 30 notes sliding on screen at once.
 /// Goal: no allocation per frame.
 /// </summary>
+/// <remarks>
+/// Each iteration runs a fixed number of frames on fresh notes, and fails if any note ended
+/// before it: left to the harness, the frame count grows until the notes' slide is over and
+/// what is measured is an empty frame.
+/// </remarks>
 [MemoryDiagnoser]
+[InvocationCount(FramesPerIteration)]
 public class PresentationBenchmark
 {
+    /// <summary>Frames measured per iteration: about 5.5 minutes of play, far inside a note's slide.</summary>
+    public const int FramesPerIteration = 20_000;
+    private const int Notes = 30;
+    private const float SlideSeconds = 100_000f;
     private HeadlessHost? _host;
+    private Transform? _lane;
 
     [Params("bones", "notes")]
     public string Scene { get; set; } = "bones";
@@ -30,12 +41,40 @@ public class PresentationBenchmark
         {
             BuildBones();
         }
-        else
-        {
-            BuildNotes();
-        }
 
         _host.RunFrames(3);
+    }
+
+    [IterationSetup]
+    public void FreshNotes()
+    {
+        if (Scene != "notes")
+        {
+            return;
+        }
+
+        if (_lane is not null)
+        {
+            EngineObject.Destroy(_lane.GameObject);
+        }
+
+        _lane = BuildNotes();
+        _host!.RunFrames(3);
+    }
+
+    [IterationCleanup]
+    public void CheckNotesLived()
+    {
+        if (Scene != "notes")
+        {
+            return;
+        }
+
+        var live = _host!.World.FindObjectsOfType<MusicNote>();
+        if (live.Length != Notes || live.Any(n => n.Transform.LocalPosition.Y <= 0))
+        {
+            throw new InvalidOperationException($"Only {live.Length} of {Notes} notes were still sliding at the end of the iteration: the measurement ran past them.");
+        }
     }
 
     [GlobalCleanup]
@@ -70,18 +109,20 @@ public class PresentationBenchmark
         animator.SetAnimation(0, "1", loop: true);
     }
 
-    private static void BuildNotes()
+    private static Transform BuildNotes()
     {
         var lane = new GameObject("lane").Transform;
         var sprite = new Sprite(Texture.Solid(64, 64, new Rgba32(60, 60, 80, 255)));
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < Notes; i++)
         {
             var note = new GameObject("note " + i).AddComponent<MusicNote>();
             note.Transform.SetParent(lane, worldPositionStays: false);
             note.Transform.LocalPosition = new Vector3(i % 4, 9, 0);
             note.GameObject.AddComponent<SpriteRenderer>().Sprite = sprite;
-            // Long slides keep all thirty on screen for the whole measurement.
-            note.SetupNote(new MusicNoteInfo { noteType = (MusicNoteType)(i % 4), timeSpawn = 0, timeMove = 100_000f });
+            // A slide far longer than an iteration keeps all thirty on screen while it is measured.
+            note.SetupNote(new MusicNoteInfo { noteType = (MusicNoteType)(i % 4), timeSpawn = 0, timeMove = SlideSeconds });
         }
+
+        return lane;
     }
 }

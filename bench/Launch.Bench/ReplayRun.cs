@@ -61,7 +61,7 @@ internal sealed partial class ReplayRun(Options options)
         text.AppendLine($"Resident memory while {Level} is placed {options.Replay} times (empty window {emptyResidentMiB:F1} MiB):");
         text.AppendLine("| Placement | Resident | Ratio to the empty window |");
         text.AppendLine("|---|---|---|");
-        foreach (var n in new[] { 1, 2, options.Replay / 2, options.Replay }.Distinct())
+        foreach (var n in new[] { 1, 2, 10, options.Replay / 2, options.Replay }.Where(n => n <= options.Replay).Distinct())
         {
             if (resident.TryGetValue(n, out var mib))
             {
@@ -69,10 +69,14 @@ internal sealed partial class ReplayRun(Options options)
             }
         }
 
-        if (resident.Count > 2)
+        // The first placements still fill caches (thumbnails, the collector's budget); after that it must stay flat.
+        foreach (var from in new[] { 2, 10 })
         {
-            var later = resident.Where(p => p.Key >= 2).Select(p => p.Value).ToArray();
-            text.AppendLine($"From placement 2 on: lowest {later.Min():F1} MiB, highest {later.Max():F1} MiB.");
+            var later = resident.Where(p => p.Key >= from).Select(p => p.Value).ToArray();
+            if (later.Length > 1)
+            {
+                text.AppendLine($"From placement {from} on: lowest {later.Min():F1} MiB, highest {later.Max():F1} MiB.");
+            }
         }
 
         return text.ToString();

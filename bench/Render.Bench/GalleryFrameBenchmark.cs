@@ -12,11 +12,14 @@ namespace Rubout.Render.Bench;
 /// <summary>
 /// One frame of the widget gallery in the real window (scene, layout, draw list, raylib) against
 /// raylib drawing the same images and texts itself in the same run; the ratio of the two is our
-/// overhead. The goal is at most 1.3 times the direct frame.
+/// overhead. The goal is at most 1.3 times the direct frame, and a steady gallery frame allocates
+/// nothing (text is laid out once and kept).
 /// </summary>
 [InProcess]
+[MemoryDiagnoser]
 public class GalleryFrameBenchmark
 {
+    private const int FramesPerCall = 60;
     private RaylibHost? _host;
     private HeadlessHost? _headless;
     private World? _world;
@@ -53,8 +56,9 @@ public class GalleryFrameBenchmark
     [Benchmark(Baseline = true)]
     public void RaylibDirect() => _direct!.DrawFrame();
 
-    [Benchmark]
-    public void GalleryScene() => _host!.Run(_world!, maxFrames: 1);
+    /// <summary>A second of frames per call, so the host's once-per-run start and end lines weigh nothing per frame.</summary>
+    [Benchmark(OperationsPerInvoke = FramesPerCall)]
+    public void GalleryScene() => _host!.Run(_world!, maxFrames: FramesPerCall);
 
     [GlobalCleanup]
     public void Cleanup()

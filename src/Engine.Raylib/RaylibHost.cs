@@ -12,10 +12,11 @@ namespace Rubout.Engine.Raylib;
 /// <summary>
 /// The desktop window: opens it (at the remembered size and place unless told otherwise), drives
 /// a world's frame loop on the real clock until the window closes, and draws each frame in the
-/// world's render step, letterboxed at the game's aspect. Before each frame it reports the window
-/// minimised or hidden as the application paused (<see cref="WindowActivity"/>), re-fits the view to
-/// the window and tells the world its screen size; after it, it reads the frame's input for the
-/// fullscreen keys (F11, Alt+Enter). Esc is left to the game.
+/// world's render step, letterboxed at the game's aspect. Its input reports the window's focus and
+/// minimised state with every frame, which the world publishes as the application's focus and
+/// pause (<see cref="WindowActivity"/>, with the launch resume a phone sends). Before each frame it
+/// re-fits the view to the window and tells the world its screen size; after it, it reads the
+/// frame's input for the fullscreen keys (F11, Alt+Enter). Esc is left to the game.
 /// </summary>
 public sealed class RaylibHost : IFrameRenderer, IDisposable
 {
@@ -23,7 +24,6 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
     private readonly WindowOptions _options;
     private readonly DrawList _list = new();
     private readonly RaylibDrawListRenderer _gpu = new();
-    private readonly WindowActivity _activity = new();
     private readonly DBusScreenSaverInhibitor _inhibitor = new();
     private int _appliedPolicy = -1;
     private WindowPlacement? _windowed;
@@ -107,6 +107,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         DisplayPolicy.Of(world).Inhibitor ??= _inhibitor;
         GraphicsDevice.Describe(DeviceInfo.Of(world));
         world.Input.Source = Input;
+        world.Input.Window.LaunchResume = true;
         var frames = 0;
         _perf = _options.Perf ? new FramePerfMonitor(PerfLine) : null;
         // Allocation on the main thread after start-up, reported at the end: steady play should not feed the collector.
@@ -125,7 +126,6 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
             }
 
             _perf?.BeginFrame();
-            _activity.Sample(world, RL.IsWindowMinimized() || RL.IsWindowHidden(), RL.IsWindowFocused());
             DescribeScreen(world);
             ApplyDisplayPolicy(world);
             world.Frame();

@@ -9,7 +9,8 @@ namespace Rubout.Engine.Raylib;
 /// <summary>
 /// The window's input: mouse, touch and wheel mapped through the letterbox into game pixels
 /// (origin at the bottom-left of the view, y up), the keys the game reads, and the first gamepad.
-/// A finger counts as the primary button; Esc is the back key.
+/// A finger counts as the primary button; Esc is the back key. The window's focus and minimised
+/// state come with every frame.
 /// </summary>
 public sealed class RaylibInput : IInputSource
 {
@@ -94,8 +95,12 @@ public sealed class RaylibInput : IInputSource
         }
 
         _keysHeld = keys;
-        return new InputFrame(PollPointer(), RL.GetMouseWheelMove(), keys, pressedKeys, PollGamepad());
+        return new InputFrame(PollPointer(), RL.GetMouseWheelMove(), keys, pressedKeys, PollGamepad()) { Window = PollWindow() };
     }
+
+    private static WindowState PollWindow() =>
+        (RL.IsWindowFocused() ? WindowState.Normal : WindowState.Unfocused)
+        | (RL.IsWindowMinimized() || RL.IsWindowHidden() ? WindowState.Minimised : WindowState.Normal);
 
     private PointerSample PollPointer()
     {

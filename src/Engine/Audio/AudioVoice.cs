@@ -16,6 +16,7 @@ public sealed partial class AudioVoice : Component
     private readonly List<float> _oneShotsLeft = new();
     private AudioSystem? _system;
     private float _volume = 1f;
+    private float _gain = 1f;
     private float _pitch = 1f;
     private bool _loop;
     private bool _mainPlaying;
@@ -53,9 +54,26 @@ public sealed partial class AudioVoice : Component
         set
         {
             _volume = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
-            Send(MixOp.Volume, _volume, false);
+            Send(MixOp.Volume, HeardVolume, false);
         }
     }
+
+    /// <summary>
+    /// 0 to 1; a second factor on <see cref="Volume"/>, for lowering a voice for a while (the music
+    /// ducked while the window is away) without disturbing fades that own <see cref="Volume"/>.
+    /// </summary>
+    public float Gain
+    {
+        get => _gain;
+        set
+        {
+            _gain = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            Send(MixOp.Volume, HeardVolume, false);
+        }
+    }
+
+    /// <summary>What the device plays at: <see cref="Volume"/> times <see cref="Gain"/>.</summary>
+    public float HeardVolume => _volume * _gain;
 
     /// <summary>Playback rate: 1 normal, 0.5 an octave lower and half as fast; 0 holds still.</summary>
     public float Pitch
@@ -101,7 +119,7 @@ public sealed partial class AudioVoice : Component
         _mainPlaying = true;
         // A clip that defers decoding is decoded here, on the game's thread, never on the mixer's.
         _ = Mixer is null ? null : _clip.Samples;
-        Mixer?.Submit(new MixCommand(MixOp.Start, InstanceId, _clip, _volume, _pitch, 1f, _loop, Stopwatch.GetTimestamp()));
+        Mixer?.Submit(new MixCommand(MixOp.Start, InstanceId, _clip, HeardVolume, _pitch, 1f, _loop, Stopwatch.GetTimestamp()));
         if (_time > 0)
         {
             Send(MixOp.Seek, (float)_time, false);
@@ -115,7 +133,7 @@ public sealed partial class AudioVoice : Component
         _paused = false;
         _oneShotsLeft.Add(clip.Length);
         _ = Mixer is null ? null : clip.Samples;
-        Mixer?.Submit(new MixCommand(MixOp.StartOneShot, InstanceId, clip, _volume, _pitch, volumeScale, false, Stopwatch.GetTimestamp()));
+        Mixer?.Submit(new MixCommand(MixOp.StartOneShot, InstanceId, clip, HeardVolume, _pitch, volumeScale, false, Stopwatch.GetTimestamp()));
     }
 
     /// <summary>Stops the main clip and every one-shot; the position returns to 0.</summary>

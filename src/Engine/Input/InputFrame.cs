@@ -1,8 +1,9 @@
 namespace Rubout.Engine.Input;
 
 /// <summary>
-/// Everything the player did in one frame: the pointer, the wheel, the keys and the gamepad. Taken
-/// once per frame in the input step, so every reader of a frame agrees on its presses.
+/// Everything the player did in one frame: the pointer, the wheel, the keys and the gamepad, and
+/// the window's focus and minimised state. Taken once per frame in the input step, so every reader
+/// of a frame agrees on its presses.
 /// </summary>
 /// <param name="Pointer">The pointer, in screen pixels with the origin at the bottom left and y up.</param>
 /// <param name="Wheel">Wheel movement during this frame; positive is away from the user.</param>
@@ -11,6 +12,9 @@ namespace Rubout.Engine.Input;
 /// <param name="Gamepad">The first gamepad.</param>
 public readonly record struct InputFrame(PointerSample Pointer, float Wheel, InputKeys KeysHeld, InputKeys KeysPressed, GamepadState Gamepad)
 {
+    /// <summary>The window's focus and minimised state in this frame; a focused window on screen unless the source says otherwise.</summary>
+    public WindowState Window { get; init; }
+
     /// <summary>Back was asked for: Esc, or the gamepad's east face button.</summary>
     public bool BackPressed => IsPressed(InputKeys.Back) || Gamepad.IsPressed(GamepadButtons.East);
 

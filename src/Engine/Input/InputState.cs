@@ -1,4 +1,5 @@
 using System.Numerics;
+using Rubout.Engine.Hosting;
 
 namespace Rubout.Engine.Input;
 
@@ -40,10 +41,18 @@ public sealed class InputState
     /// <summary>The keys' and gamepad's pointer, applied to every frame as it is polled.</summary>
     public KeyPointer KeyPointer { get; } = new();
 
-    internal void Poll(float deltaSeconds, Vector2 screen)
+    /// <summary>
+    /// The window's focus and minimised state, sampled from every polled frame, which publishes
+    /// its changes as the application's focus and pause notifications. A host with a real window
+    /// turns on its <see cref="WindowActivity.LaunchResume"/>.
+    /// </summary>
+    public WindowActivity Window { get; } = new() { LaunchResume = false };
+
+    internal void Poll(Scene.World world, float deltaSeconds, Vector2 screen)
     {
         SourceFrame = Source.Poll();
         Frame = KeyPointer.Apply(SourceFrame, deltaSeconds, screen);
+        Window.Sample(world, Frame.Window);
     }
 }
 

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Rubout.Engine.Input;
 
 /// <summary>
-/// Input driven by a script: each queued step is what one frame sees, pointer, keys, wheel and
-/// gamepad together. A step keeps whatever the step before it held (a key stays down through a
+/// Input driven by a script: each queued step is what one frame sees, pointer, keys, wheel,
+/// gamepad and the window's state together. A step keeps whatever the step before it held (a key stays down through a
 /// drag until released); the wheel moves for its own step only. With nothing queued the input
 /// stays as it is, with no presses or releases.
 /// </summary>
@@ -85,6 +85,9 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>The left stick from the next step on (y up); a gamepad is connected if none was.</summary>
     public ScriptedInput Stick(Vector2 stick) => Enqueue(Last with { Pad = true, Stick = stick });
 
+    /// <summary>The window's state from the next step on: <see cref="WindowState.Unfocused"/> as another window takes the focus, <see cref="WindowState.Minimised"/> too when minimised.</summary>
+    public ScriptedInput SetWindow(WindowState state) => Enqueue(Last with { Window = state });
+
     public InputFrame Poll()
     {
         var was = _now;
@@ -94,7 +97,7 @@ public sealed class ScriptedInput : IInputSource
         var pad = _now.Pad
             ? new GamepadState(true, _now.Buttons, _now.Buttons & ~(was.Pad ? was.Buttons : GamepadButtons.None), _now.Stick)
             : default;
-        return new InputFrame(pointer, _now.Wheel, _now.Keys, _now.Keys & ~was.Keys, pad);
+        return new InputFrame(pointer, _now.Wheel, _now.Keys, _now.Keys & ~was.Keys, pad) { Window = _now.Window };
     }
 
     private ScriptedInput Enqueue(Step step)
@@ -104,5 +107,5 @@ public sealed class ScriptedInput : IInputSource
         return this;
     }
 
-    private readonly record struct Step(Vector2 Position, bool Held, bool Touch, InputKeys Keys, float Wheel, bool Pad, GamepadButtons Buttons, Vector2 Stick);
+    private readonly record struct Step(Vector2 Position, bool Held, bool Touch, InputKeys Keys, float Wheel, bool Pad, GamepadButtons Buttons, Vector2 Stick, WindowState Window = WindowState.Normal);
 }

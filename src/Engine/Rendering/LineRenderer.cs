@@ -12,6 +12,8 @@ public sealed class LineRenderer : Renderer
     private const int RoundSegments = 12;
     [CopyDeep]
     private readonly List<Vector3> _positions = new();
+    [CopySkip]
+    private Vector2[] _points = [];
 
     /// <summary>Points in world space, or in the object's space when <see cref="UseWorldSpace"/> is off.</summary>
     public IReadOnlyList<Vector3> Positions => _positions;
@@ -69,7 +71,13 @@ public sealed class LineRenderer : Renderer
             return;
         }
 
-        var points = new Vector2[n];
+        // Kept between frames: a steady line draws without allocating.
+        if (_points.Length < n)
+        {
+            _points = new Vector2[n];
+        }
+
+        var points = _points;
         var m = Transform.LocalToWorldMatrix;
         for (var i = 0; i < n; i++)
         {
@@ -109,8 +117,14 @@ public sealed class LineRenderer : Renderer
 
         if (list.RecordItems)
         {
-            var min = points.Aggregate(points[0], Vector2.Min);
-            var max = points.Aggregate(points[0], Vector2.Max);
+            // The array may be longer than the line: only its first n points are this frame's.
+            Vector2 min = points[0], max = points[0];
+            for (var i = 1; i < n; i++)
+            {
+                min = Vector2.Min(min, points[i]);
+                max = Vector2.Max(max, points[i]);
+            }
+
             list.AddItem(new DrawItem(DrawKind.Line, this, GameObject.Name, Rect.FromMinMax(min, max), StartColor));
         }
     }

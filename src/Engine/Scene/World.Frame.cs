@@ -6,7 +6,9 @@ public sealed partial class World
     /// Runs one frame, always in this order:
     /// <list type="number">
     /// <item>clock tick: every later step of the frame reads the same times;</item>
-    /// <item>input poll: the pointer is sampled once, so all components agree on this frame's presses;</item>
+    /// <item>input poll: the pointer is sampled once, so all components agree on this frame's presses;
+    /// a change of the window's focus or minimised state is sent to the components' focus and
+    /// pause hooks here (<see cref="Hosting.WindowActivity"/>);</item>
     /// <item>main-thread queue: work posted by other threads runs before game logic that may wait for it;</item>
     /// <item>systems of <see cref="SystemSlot.BeforeStart"/>;</item>
     /// <item>start: components created or enabled since the last start step (creation and enabling
@@ -40,7 +42,7 @@ public sealed partial class World
 
             Phase = FramePhase.Input;
             var surface = Rubout.Engine.Rendering.ScreenSurface.Of(this);
-            Input.Poll(Time.UnscaledDeltaTime, new System.Numerics.Vector2(surface.Width, surface.Height));
+            Input.Poll(this, Time.UnscaledDeltaTime, new System.Numerics.Vector2(surface.Width, surface.Height));
 
             Phase = FramePhase.MainThread;
             MainThread.Drain(this);

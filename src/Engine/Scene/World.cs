@@ -77,20 +77,7 @@ public sealed partial class World : IDisposable
     /// The texts of this world, keyed by language, over the content root (empty until loaded). A
     /// change of language also puts that language's CJK face first in <see cref="Fonts"/>.
     /// </summary>
-    public LocalizationTable Localization
-    {
-        get
-        {
-            if (_localization is null)
-            {
-                var table = new LocalizationTable(ContentRoot);
-                table.LanguageChanged += () => Fonts.SetLanguage(Languages.CultureCode(table.CurrentLanguage));
-                _localization = table;
-            }
-
-            return _localization;
-        }
-    }
+    public LocalizationTable Localization => _localization ??= CreateLocalization();
 
     /// <summary>The glyph atlas that labels of this world draw from.</summary>
     public GlyphAtlas Glyphs => _glyphs ??= new GlyphAtlas();
@@ -112,6 +99,14 @@ public sealed partial class World : IDisposable
     public IReadOnlyList<GameObject> Roots => _roots;
 
     internal RoutineRunner Routines { get; }
+
+    // Its own method: a lambda capturing a local in the getter made every read allocate its closure.
+    private LocalizationTable CreateLocalization()
+    {
+        var table = new LocalizationTable(ContentRoot);
+        table.LanguageChanged += () => Fonts.SetLanguage(Languages.CultureCode(table.CurrentLanguage));
+        return table;
+    }
 
     /// <summary>The running world; a clear failure when there is none.</summary>
     public static World Require() =>

@@ -20,6 +20,8 @@ public sealed partial class GridView : Component, IDragHandler, IScrollHandler, 
     private readonly Dictionary<string, Stack<GridCell>> _pool = new();
     [CopySkip]
     private readonly Dictionary<int, GridCell> _visible = new();
+    [CopySkip]
+    private readonly List<int> _leaving = new();
     private Func<GridView, int, int, int, GridCell>? _provider;
     private RectTransform? _content;
     private bool _dragging;
@@ -174,7 +176,17 @@ public sealed partial class GridView : Component, IDragHandler, IScrollHandler, 
         var lastRow = (int)MathF.Floor((_scroll + viewHeight - Padding.Top) / rowHeight);
         var first = firstRow * ColumnCount;
         var last = Math.Min(ItemCount - 1, ((lastRow + 1) * ColumnCount) - 1);
-        foreach (var index in _visible.Keys.Where(i => i < first || i > last).ToArray())
+        // A reused list rather than a query: this runs every frame and a steady grid allocates nothing.
+        _leaving.Clear();
+        foreach (var index in _visible.Keys)
+        {
+            if (index < first || index > last)
+            {
+                _leaving.Add(index);
+            }
+        }
+
+        foreach (var index in _leaving)
         {
             Recycle(_visible[index]);
             _visible.Remove(index);

@@ -13,8 +13,15 @@ namespace Rubout.Engine.UI;
 /// </summary>
 public sealed class Label : Graphic, ILayoutElement
 {
+    // Two layouts are kept: the one at the label's width and the one without wrapping that the
+    // preferred width reads. With one, a layout pass asking both would rebuild the text every time.
     private TextLayout? _layout;
     private (string Text, float Size, float Spacing, float? Wrap, bool Bold, FontSet Fonts, bool Balance) _layoutKey;
+    private TextLayout? _unwrapped;
+    private (string Text, float Size, float Spacing, float? Wrap, bool Bold, FontSet Fonts, bool Balance) _unwrappedKey;
+    private string? _upperOf;
+    private string? _upperLanguage;
+    private string _upper = string.Empty;
     private float _drawnSize;
     private (string Text, float Size, float Scale, float Spacing, Vector2 Box, bool Wrap, bool Bold, FontSet Fonts) _drawnKey;
 
@@ -80,7 +87,20 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>The text as drawn, after the upper-case option (cased by the current language's rules, not the desktop's).</summary>
     public string DisplayText => UpperCase ? Upper(Text ?? string.Empty) : Text ?? string.Empty;
 
-    private string Upper(string text) => GameObject.World.Localization.ToUpper(text);
+    /// <summary>The text in capitals, cased again only when the text or the language changes: a steady frame allocates nothing.</summary>
+    private string Upper(string text)
+    {
+        var table = GameObject.World.Localization;
+        var language = table.CurrentLanguage;
+        if (!ReferenceEquals(text, _upperOf) || !ReferenceEquals(language, _upperLanguage))
+        {
+            _upper = table.ToUpper(text);
+            _upperOf = text;
+            _upperLanguage = language;
+        }
+
+        return _upper;
+    }
 
     public float PreferredWidth => Layout(null).Width;
 
@@ -158,19 +178,31 @@ public sealed class Label : Graphic, ILayoutElement
         var fonts = Bold ? library.Bold : library.Regular;
         var size = DrawnFontSize;
         var key = (DisplayText, size, LineSpacing, wrap, Bold, fonts, BalanceLines);
-        if (_layout is null || _layoutKey != key)
+        if (wrap is null)
         {
-            // A little slack so a label sized to its own preferred width does not wrap from rounding.
-            _layout = TextLayout.Build(key.Item1, fonts, size, LineSpacing, wrap + 0.01f);
-            if (BalanceLines && wrap is { } width && _layout.Lines.Count > 1)
+            if (_unwrapped is null || _unwrappedKey != key)
             {
-                _layout = Balanced(key.Item1, fonts, size, width, _layout);
+                _unwrapped = Build(key.Item1, fonts, size, null);
+                _unwrappedKey = key;
             }
 
+            return _unwrapped;
+        }
+
+        if (_layout is null || _layoutKey != key)
+        {
+            _layout = Build(key.Item1, fonts, size, wrap);
             _layoutKey = key;
         }
 
         return _layout;
+    }
+
+    private TextLayout Build(string text, FontSet fonts, float size, float? wrap)
+    {
+        // A little slack so a label sized to its own preferred width does not wrap from rounding.
+        var layout = TextLayout.Build(text, fonts, size, LineSpacing, wrap + 0.01f);
+        return BalanceLines && wrap is { } width && layout.Lines.Count > 1 ? Balanced(text, fonts, size, width, layout) : layout;
     }
 
     /// <summary>The narrowest wrap that keeps the line count: found by halving the range of widths.</summary>

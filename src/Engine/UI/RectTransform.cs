@@ -158,7 +158,7 @@ public class RectTransform : Transform
     /// <summary>The axis-aligned box around the world corners.</summary>
     public Rect WorldBounds()
     {
-        // Without the corners' array: the keyboard focus asks for this every frame.
+        // Without the corners' array: the keyboard focus and every clipped list ask for this each frame.
         var r = Rect;
         var m = LocalToWorldMatrix;
         Vector2 a = ToWorld(new Vector2(r.X, r.Y), m), b = ToWorld(new Vector2(r.XMax, r.Y), m);

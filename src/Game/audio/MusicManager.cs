@@ -7,7 +7,8 @@ namespace Rubout.Game.Audio;
 /// <summary>
 /// Drives the one background-music voice: starts the track silently, fades it in once playback
 /// has really begun, fades or cuts it out, and follows the music switch by fading the volume
-/// without stopping the track. Every entry point is static and does nothing without a live manager.
+/// without stopping the track; while the window is away the music is ducked. Every entry point is
+/// static and does nothing without a live manager.
 /// Fades and waits run on real time, once per frame, so a frozen game (time scale 0) does not
 /// freeze the music.
 /// </summary>
@@ -165,6 +166,8 @@ public partial class MusicManager : Component
 
     protected override void Start()
     {
+        // A window that opens without the focus sends no change: start ducked then.
+        FollowWindow();
         musicToggle?.OnChangedAction(isOn =>
         {
             if (isOn)

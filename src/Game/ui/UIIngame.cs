@@ -189,6 +189,10 @@ public partial class UIIngame : Component
     {
         interAdPosition = "level_" + LevelText;
         Reset();
+        // The hand belongs to the level it was shown for: left looping, level 2's nudge at the hint
+        // button would go on over whatever level the player picks next.
+        KillHandMoves();
+        hand?.SetActive(false);
         UpdateLevelLabel();
         SetupProgressBar();
         SoundManager.StopBattle();

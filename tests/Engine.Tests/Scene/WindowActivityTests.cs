@@ -1,4 +1,5 @@
 using Rubout.Engine.Hosting;
+using Rubout.Engine.Input;
 using Rubout.Engine.Scene;
 
 namespace Rubout.Engine.Tests.Scene;
@@ -33,9 +34,41 @@ public sealed class WindowActivityTests : IDisposable
         Assert.True(expected.SequenceEqual(probe.Heard), name + ": " + string.Join(", ", probe.Heard));
     }
 
+    public static TheoryData<string, WindowState[], string[], bool> Scripted => new()
+    {
+        // A headless world starts focused and on screen and sends no launch resume.
+        { "steady", [WindowState.Normal, WindowState.Normal], [], false },
+        { "focus elsewhere and back", [WindowState.Unfocused, WindowState.Unfocused, WindowState.Normal], ["focus False", "focus True"], false },
+        { "minimised, still there", [WindowState.Unfocused | WindowState.Minimised, WindowState.Unfocused | WindowState.Minimised], ["focus False", "pause True"], true },
+        { "restored without the focus", [WindowState.Unfocused | WindowState.Minimised, WindowState.Unfocused], ["focus False", "pause True", "pause False"], true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Scripted))]
+    public void EachFramesWindowStateReachesTheHooksInTheInputStep(string name, WindowState[] frames, string[] expected, bool awayAtEnd)
+    {
+        var probe = new GameObject("Probe").AddComponent<Listener>();
+        _host.Step();
+
+        foreach (var state in frames)
+        {
+            _host.Input.SetWindow(state);
+            _host.Step();
+            // Heard before any update of the frame: the listener's update saw the state of its own frame.
+            Assert.Equal(_host.World.Input.Window.Away, probe.AwayInUpdate);
+        }
+
+        Assert.True(expected.SequenceEqual(probe.Heard), name + ": " + string.Join(", ", probe.Heard));
+        Assert.Equal(awayAtEnd, _host.World.Input.Window.Away);
+    }
+
     private sealed class Listener : Component
     {
         public List<string> Heard { get; } = new();
+
+        public bool AwayInUpdate { get; private set; }
+
+        protected override void Update() => AwayInUpdate = GameObject.World.Input.Window.Away;
 
         protected override void OnApplicationPause(bool paused) => Heard.Add("pause " + paused);
 

@@ -1,5 +1,6 @@
 using Rubout.Engine.Audio;
 using Rubout.Engine.Hosting;
+using Rubout.Engine.Input;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Scene;
 using Rubout.Game.Audio;
@@ -119,6 +120,38 @@ public sealed class MusicManagerTests : IDisposable
         _host.Advance(0.125);
         Assert.Equal(0.8f, _voice.Volume);
         Assert.True(_voice.Time > position);
+    }
+
+    public static TheoryData<string, WindowState, float> Away => new()
+    {
+        // case, the window's state while away, the fade-in still running when the player leaves (0: none)
+        { "focus on another window", WindowState.Unfocused, 0f },
+        { "minimised", WindowState.Unfocused | WindowState.Minimised, 0f },
+        { "left during the fade-in", WindowState.Unfocused, 1f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Away))]
+    public void TheMusicSinksSmoothlyWhileTheWindowIsAwayAndComesBackWithoutStopping(string name, WindowState away, float fadeIn)
+    {
+        MusicManager.Play(null, 0, true, fadeIn);
+        _host.Advance(0.5);
+        var position = _voice.Time;
+
+        _host.Input.SetWindow(away);
+        _host.Advance(MusicManager.DuckSeconds / 2);
+        Assert.InRange(_voice.Gain, MusicManager.DuckedGain + 0.05f, 0.95f);
+        _host.Advance(3);
+        // The fade the player left in still reaches the full volume; only the gain holds the music down.
+        Assert.True((_voice.Volume, _voice.HeardVolume) == (0.8f, 0.8f * MusicManager.DuckedGain), $"{name}: volume {_voice.Volume}, heard {_voice.HeardVolume}");
+        Assert.True(_voice.IsPlaying && _voice.Time > position, name);
+        Assert.True(MusicManager.IsDucked, name);
+
+        _host.Input.SetWindow(WindowState.Normal);
+        _host.Advance(MusicManager.UnduckSeconds / 2);
+        Assert.InRange(_voice.Gain, MusicManager.DuckedGain + 0.05f, 0.95f);
+        _host.Advance(MusicManager.UnduckSeconds);
+        Assert.True(_voice.HeardVolume == 0.8f && !MusicManager.IsDucked, $"{name}: heard {_voice.HeardVolume} after coming back");
     }
 
     [Theory]

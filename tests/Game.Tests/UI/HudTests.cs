@@ -3,6 +3,7 @@ using Rubout.Engine.Audio;
 using Rubout.Engine.Rendering;
 using Rubout.Engine.Scene;
 using Rubout.Engine.Storage;
+using Rubout.Engine.Tweening;
 using Rubout.Engine.UI;
 using Rubout.Game.Audio;
 using Rubout.Game.Core;
@@ -215,6 +216,27 @@ public sealed class HudTests : IDisposable
         Assert.False(hud.btnHint.GameObject.ActiveSelf);
         Assert.False(hud.hand.ActiveSelf);
         Assert.True(MarkedPlayed(game));
+    }
+
+    [Fact]
+    public void TheHandPointingAtTheHintButtonStaysWithLevelTwoWhenThePlayerPicksAnotherLevel()
+    {
+        using var game = Boot();
+        game.WaitForLevel("Level_1");
+        game.Stroke(GameBoot.Definition("Level_1").Solution);
+        EventDispatcher.Instance.PostEvent(EventID.InitLevel);
+        game.WaitForLevel("Level_2");
+        var hud = Hud(game);
+        Assert.True(game.Host.RunUntil(() => hud.hand!.ActiveSelf, maxFrames: 60));
+
+        // Back to level 1 from the list, as a level-list cell does.
+        DataManager.Instance.CurrentStage = DataManager.Instance.StagesAsset!.StageStatus(0);
+        EventDispatcher.Instance.PostEvent(EventID.InitLevel);
+        game.WaitForLevel("Level_1");
+        game.Host.Advance(2);
+
+        Assert.False(hud.hand!.ActiveSelf);
+        Assert.False(Tween.IsTweening(hud));
     }
 
     [Theory]

@@ -69,7 +69,7 @@ public sealed partial class LocalAdNetwork
             network.Presenter.Present(new AdPresentation
             {
                 Format = AdFormat.AppOpen,
-                Creative = creative,
+                Creative = network.Refreshed(AdFormat.AppOpen, creative),
                 Seconds = settings.AppOpenCloseAfterSeconds,
                 Displayed = () => network._events.Post(() =>
                 {

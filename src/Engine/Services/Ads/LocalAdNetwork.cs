@@ -128,7 +128,7 @@ public sealed partial class LocalAdNetwork : IAdNetwork, IAppOpenAdNetwork, IDis
         Presenter.Present(new AdPresentation
         {
             Format = format,
-            Creative = creative,
+            Creative = Refreshed(format, creative),
             Placement = placement,
             Seconds = format == AdFormat.Rewarded ? Settings.RewardedSeconds : Settings.InterstitialCloseAfterSeconds,
             Displayed = () =>
@@ -165,6 +165,17 @@ public sealed partial class LocalAdNetwork : IAdNetwork, IAppOpenAdNetwork, IDis
             Log.Exception(e, "[LocalAds] House ad picture failed");
             return new AdCreative(null, string.Empty);
         }
+    }
+
+    /// <summary>Main thread: the creative prepared at load, or a new one when the game has moved past it since.</summary>
+    private AdCreative Refreshed(AdFormat format, AdCreative prepared)
+    {
+        if (Creatives is not { } source || source.StillFits(format, prepared))
+        {
+            return prepared;
+        }
+
+        return PrepareCreative(source.Plan(format));
     }
 
     /// <summary>Null when the load fills, else why it did not.</summary>

@@ -12,7 +12,7 @@ namespace Rubout.Game.Services;
 /// The house ads of the local network are the game's own levels: a full-screen ad shows one of
 /// the next few levels as it first appears (nothing of its answer), the banner a small picture of
 /// any level, the app-open card the level the player is on. Pictures are drawn on the network's
-/// loading thread and kept.
+/// loading thread and kept; an ad whose level no longer fits when it is shown is drawn again then.
 /// </summary>
 public sealed class HouseAdCreatives(string contentRoot) : IAdCreativeSource
 {
@@ -22,6 +22,9 @@ public sealed class HouseAdCreatives(string contentRoot) : IAdCreativeSource
 
     private readonly ConcurrentDictionary<(string, float), Lazy<Texture?>> _pictures = new();
     private readonly Lazy<Texture?> _pencil = new(() => Rasterize(Path.Combine(contentRoot, "Art", "pencil.svg"), null, 1f));
+
+    /// <summary>How many of the levels after the current one a full-screen ad picks from.</summary>
+    public const int LaterChoices = 3;
 
     public Func<AdCreative?> Plan(AdFormat format)
     {
@@ -34,7 +37,53 @@ public sealed class HouseAdCreatives(string contentRoot) : IAdCreativeSource
         var scale = format == AdFormat.Banner ? BannerScale : CardScale;
         var subject = stage.level.ToString(CultureInfo.CurrentCulture);
         var folder = Path.Combine(contentRoot, "levels", name);
-        return () => new AdCreative(Picture(folder, name, scale), subject, format == AdFormat.Rewarded ? _pencil.Value : null);
+        return () => new AdCreative(Picture(folder, name, scale), subject, format == AdFormat.Rewarded ? _pencil.Value : null, name);
+    }
+
+    /// <summary>
+    /// A full-screen ad loaded a while ago may name a level the player has reached or passed
+    /// since ("Coming up: level 15" on level 25): it fits only while its level is still one the
+    /// ad could choose now.
+    /// </summary>
+    public bool StillFits(AdFormat format, AdCreative creative)
+    {
+        ArgumentNullException.ThrowIfNull(creative);
+        if (format == AdFormat.Banner || creative.Id is null || !DataManager.HasInstance || DataManager.Instance.StagesAsset?.list is not { Count: > 0 } list)
+        {
+            return true;
+        }
+
+        return Candidates(format, list, DataManager.Instance.CurrentStage).Any(s => s.name == creative.Id);
+    }
+
+    /// <summary>
+    /// The levels an ad may show while <paramref name="current"/> is played: any level for the
+    /// banner; the current level for the app-open card; for the interstitial and the rewarded clip
+    /// the next <see cref="LaterChoices"/> in play order after the current one, and on the last
+    /// level that level itself, since nothing comes after it and an earlier one is not "coming up".
+    /// Without a current level play starts at the first.
+    /// </summary>
+    public static IReadOnlyList<StageData> Candidates(AdFormat format, IReadOnlyList<StageData> list, StageData? current)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        if (format == AdFormat.Banner || list.Count == 0)
+        {
+            return list;
+        }
+
+        var at = Position(list, current);
+        if (format == AdFormat.AppOpen)
+        {
+            return [list[Math.Max(at, 0)]];
+        }
+
+        if (at < 0)
+        {
+            return list.Take(LaterChoices).ToList();
+        }
+
+        var later = list.Skip(at + 1).Take(LaterChoices).ToList();
+        return later.Count > 0 ? later : [list[at]];
     }
 
     /// <summary>Main thread: which level the ad shows.</summary>
@@ -45,17 +94,35 @@ public sealed class HouseAdCreatives(string contentRoot) : IAdCreativeSource
             return null;
         }
 
-        var current = DataManager.Instance.CurrentStage;
-        if (format == AdFormat.AppOpen && current is not null)
+        var choices = Candidates(format, list, DataManager.Instance.CurrentStage);
+        return choices[Random.Shared.Next(choices.Count)];
+    }
+
+    /// <summary>Where the current level stands in play order: the catalogue's own object, else the entry of the same name; -1 when none.</summary>
+    private static int Position(IReadOnlyList<StageData> list, StageData? current)
+    {
+        if (current is null)
         {
-            return current;
+            return -1;
         }
 
-        var at = current is null ? -1 : list.IndexOf(current);
-        var later = list.Skip(at + 1).Take(3).ToList();
-        return format == AdFormat.Banner || later.Count == 0
-            ? list[Random.Shared.Next(list.Count)]
-            : later[Random.Shared.Next(later.Count)];
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], current))
+            {
+                return i;
+            }
+        }
+
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i].name == current.name)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private Texture? Picture(string folder, string name, float scale) =>

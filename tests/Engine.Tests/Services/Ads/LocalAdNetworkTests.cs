@@ -156,6 +156,36 @@ public sealed class LocalAdNetworkTests : IDisposable
         Assert.InRange(erased, rewarded ? 0.97 : 0.05, rewarded ? 1.0 : 0.5);
     }
 
+    public static TheoryData<AdFormat, WindowState> Away => new()
+    {
+        { AdFormat.Interstitial, WindowState.Unfocused },
+        { AdFormat.Rewarded, WindowState.Unfocused | WindowState.Minimised },
+    };
+
+    [Theory]
+    [MemberData(nameof(Away))]
+    public void ACardsCountdownHoldsWhileTheWindowIsAwayAndGoesOnFromTheSameTime(AdFormat format, WindowState away)
+    {
+        var card = Presented(format, seconds: 5);
+        var clip = card.GetComponentInChildren<ErasingClip>();
+        _host.Advance(2);
+        var remaining = card.Remaining;
+        var clipAt = clip?.Elapsed;
+
+        _host.Input.SetWindow(away);
+        _host.Advance(30);
+        Assert.Equal(remaining, card.Remaining);
+        Assert.Equal(clipAt, clip?.Elapsed);
+        Assert.True(card.IsHeld);
+
+        _host.Input.SetWindow(WindowState.Normal);
+        _host.Advance(remaining - 0.1);
+        Assert.InRange(card.Remaining, 0.09, 0.11);
+        Assert.False(card.IsRewarded || (format == AdFormat.Interstitial && card.CanClose));
+        _host.Advance(0.2);
+        Assert.True(format == AdFormat.Rewarded ? card.IsRewarded : card.CanClose);
+    }
+
     [Theory]
     [InlineData(AdFormat.Interstitial)]
     [InlineData(AdFormat.Rewarded)]

@@ -8,7 +8,8 @@ namespace Rubout.Engine.Services.Ads.Overlay;
 /// Runs one full-screen ad card on real time (the game is paused beneath it): reports it displayed
 /// on its first frame, counts down, grants a rewarded clip's reward at its end and closes on the
 /// close button (or Esc) once closing is allowed. A rewarded card can always be closed; closed
-/// early it grants nothing.
+/// early it grants nothing. The countdown holds while the window is away (focus elsewhere or
+/// minimised), since nobody is watching, and goes on from the same point when the player is back.
 /// </summary>
 public sealed class AdCard : Component
 {
@@ -43,6 +44,9 @@ public sealed class AdCard : Component
     public double Elapsed { get; private set; }
 
     public double Remaining => Math.Max(0, (Presentation?.Seconds ?? 0) - Elapsed);
+
+    /// <summary>The countdown is holding because the window is away.</summary>
+    public bool IsHeld => GameObject.World.Input.Window.Away;
 
     public bool CanClose => Presentation?.Format == AdFormat.Rewarded || Remaining <= 0;
 
@@ -88,7 +92,7 @@ public sealed class AdCard : Component
             _displayed = true;
             Presentation.Displayed?.Invoke();
         }
-        else
+        else if (!IsHeld)
         {
             Elapsed += GameObject.World.Time.UnscaledDeltaTime;
         }

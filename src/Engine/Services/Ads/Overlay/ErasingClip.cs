@@ -65,7 +65,12 @@ public sealed class ErasingClip : Component
 
     protected override void Update()
     {
-        Elapsed += GameObject.World.Time.UnscaledDeltaTime;
+        // The clip holds with the card's countdown while the window is away.
+        if (!GameObject.World.Input.Window.Away)
+        {
+            Elapsed += GameObject.World.Time.UnscaledDeltaTime;
+        }
+
         if (Cover is null)
         {
             return;
