@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 using Rubout.Engine.Rendering;
 using RL = Raylib_cs.Raylib;
@@ -116,51 +117,76 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
         }
 
         var changed = texture.TakeChangedRegion();
-        fixed (byte* pixels = texture.Pixels)
+        if (known && changed is { } r && !texture.UseMipmaps)
         {
+            UploadRegion(gpu, texture, r);
+            _uploaded.Set(texture, gpu, texture.Version);
+            return gpu;
+        }
+
+        if (texture.UseMipmaps)
+        {
+            // The levels are built here, not by the driver: asking the driver stalls the frame (see MipChain).
             if (known)
             {
-                if (changed is { } r && !texture.UseMipmaps)
+                RL.UnloadTexture(gpu);
+            }
+
+            var chain = ArrayPool<byte>.Shared.Rent(MipChain.ByteCount(texture.Width, texture.Height));
+            try
+            {
+                var levels = MipChain.Build(texture.Pixels, texture.Width, texture.Height, chain);
+                fixed (byte* data = chain)
                 {
-                    UploadRegion(gpu, texture, r);
-                    _uploaded.Set(texture, gpu, texture.Version);
-                    return gpu;
+                    gpu = Load(data, texture, levels);
                 }
-
-                RL.UpdateTexture(gpu, pixels);
             }
-            else
+            finally
             {
-                var image = new Image
-                {
-                    Data = pixels,
-                    Width = texture.Width,
-                    Height = texture.Height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                gpu = RL.LoadTextureFromImage(image);
-                RL.SetTextureWrap(gpu, TextureWrap.Clamp);
+                ArrayPool<byte>.Shared.Return(chain);
             }
 
-            if (texture.UseMipmaps)
-            {
-                RL.GenTextureMipmaps(ref gpu);
-                RL.SetTextureFilter(gpu, TextureFilter.Trilinear);
-            }
-            else
-            {
-                RL.SetTextureFilter(gpu, TextureFilter.Bilinear);
-            }
-
-            _uploaded.Set(texture, gpu, texture.Version);
+            RL.SetTextureFilter(gpu, TextureFilter.Trilinear);
         }
+        else
+        {
+            fixed (byte* pixels = texture.Pixels)
+            {
+                if (known)
+                {
+                    RL.UpdateTexture(gpu, pixels);
+                }
+                else
+                {
+                    gpu = Load(pixels, texture, 1);
+                }
+            }
+
+            RL.SetTextureFilter(gpu, TextureFilter.Bilinear);
+        }
+
+        _uploaded.Set(texture, gpu, texture.Version);
 
         if (texture.DropPixelsOnUpload)
         {
             texture.DropPixels();
         }
 
+        return gpu;
+    }
+
+    private static Texture2D Load(byte* data, Texture texture, int levels)
+    {
+        var image = new Image
+        {
+            Data = data,
+            Width = texture.Width,
+            Height = texture.Height,
+            Mipmaps = levels,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var gpu = RL.LoadTextureFromImage(image);
+        RL.SetTextureWrap(gpu, TextureWrap.Clamp);
         return gpu;
     }
 }
