@@ -171,25 +171,32 @@ public sealed class AccessibilityTests
         var level = go.AddComponent<Level>();
         var rest = go.Transform.Position;
 
-        level.NotQuite();
+        // A shake's directions are random, so one shake may happen to stay small: the widest of a
+        // dozen shows the reach, while every one must keep within it and last its usual time.
         var widest = 0f;
-        var lastMoved = 0.0;
-        for (var t = 0.0; t < Level.ShakeTime + 0.2; t += HeadlessHost.DefaultStep)
+        for (var shake = 0; shake < 12; shake++)
         {
-            host.Step();
-            var off = Vector3.Distance(go.Transform.Position, rest);
-            widest = Math.Max(widest, off);
-            if (off > 1e-4f)
+            level.NotQuite();
+            var lastMoved = 0.0;
+            for (var t = 0.0; t < Level.ShakeTime + 0.2; t += HeadlessHost.DefaultStep)
             {
-                lastMoved = t;
+                host.Step();
+                var off = Vector3.Distance(go.Transform.Position, rest);
+                widest = Math.Max(widest, off);
+                if (off > 1e-4f)
+                {
+                    lastMoved = t;
+                }
             }
+
+            Assert.InRange(widest, 0, most + 1e-3);
+            // The shake lasts as long either way, and the picture ends where it was.
+            Assert.InRange(lastMoved, Level.ShakeTime - 0.1, Level.ShakeTime);
+            Assert.Equal(rest, go.Transform.Position);
         }
 
         Assert.InRange(widest, least, most + 1e-3);
         Assert.Equal(beyondReduced, widest > (0.14 * ReducedMotion.Amplitude) + 1e-3);
-        // The shake lasts as long either way, and the picture ends where it was.
-        Assert.InRange(lastMoved, Level.ShakeTime - 0.1, Level.ShakeTime);
-        Assert.Equal(rest, go.Transform.Position);
     }
 
     [Theory]
