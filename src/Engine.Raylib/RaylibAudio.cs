@@ -48,7 +48,7 @@ public sealed unsafe class RaylibAudio : IDisposable
                 return new RaylibAudio(null);
             }
 
-            var mixer = new AudioMixer(sampleRate);
+            var mixer = new AudioMixer(sampleRate) { DuckWhenStalled = true };
             var audio = new RaylibAudio(mixer);
             audio.Open(sampleRate);
             return audio;

@@ -8,6 +8,13 @@ namespace Rubout.Engine.Audio;
 /// <see cref="Submit"/>, and the device's own thread calls <see cref="Render"/>, which first applies
 /// every queued request and then mixes the playing clips (resampled for rate and pitch) into
 /// interleaved stereo. The two threads share nothing but the queue and the statistics.
+/// <para>
+/// A device keeps asking for sound while the game's loop cannot run (a desktop that holds a
+/// minimised window's buffer swap until it is restored), so nothing on the main thread can duck
+/// it then. With <see cref="DuckWhenStalled"/> the mixer notices by itself: when the loop's
+/// <see cref="Beat"/> is older than <see cref="StallAfter"/>, everything fades to
+/// <see cref="StallGain"/>, and comes back once the loop beats again.
+/// </para>
 /// </summary>
 public sealed class AudioMixer
 {
@@ -22,9 +29,22 @@ public sealed class AudioMixer
     private double _lastLatency;
     private double _maxLatency;
 
-    public AudioMixer(int sampleRate = 44100)
+    /// <summary>How long the loop may go without a beat before the sound ducks.</summary>
+    public static readonly TimeSpan StallAfter = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>The level a stalled loop's sound fades to, the same fifth the music ducks to when the window is away.</summary>
+    public const float StallGain = 0.2f;
+
+    private const float StallFadeDown = 0.4f;
+    private const float StallFadeUp = 0.8f;
+    private readonly Func<long> _clock;
+    private long _lastBeat;
+    private float _master = 1f;
+
+    public AudioMixer(int sampleRate = 44100, Func<long>? clock = null)
     {
         SampleRate = sampleRate;
+        _clock = clock ?? Stopwatch.GetTimestamp;
         for (var i = 0; i < MaxPlays; i++)
         {
             _plays[i] = new MixPlay();
@@ -40,7 +60,16 @@ public sealed class AudioMixer
         Interlocked.Read(ref _renderCalls), Interlocked.Read(ref _frames), Interlocked.Read(ref _started),
         Volatile.Read(ref _peak), Volatile.Read(ref _lastLatency), Volatile.Read(ref _maxLatency));
 
+    /// <summary>Whether a loop that stops beating ducks the sound (a real device; off for mixers rendered by hand).</summary>
+    public bool DuckWhenStalled { get; init; }
+
+    /// <summary>The level everything is mixed at now: 1, or on its way to <see cref="StallGain"/> while the loop is stalled.</summary>
+    public float MasterGain => Volatile.Read(ref _master);
+
     internal void Submit(in MixCommand command) => _queue.Enqueue(command);
+
+    /// <summary>The game's loop is running: called once a frame from the main thread.</summary>
+    public void Beat() => Volatile.Write(ref _lastBeat, _clock());
 
     /// <summary>
     /// Fills <paramref name="stereo"/> (left, right, left, ...) with the next frames of sound.
@@ -60,6 +89,7 @@ public sealed class AudioMixer
             }
         }
 
+        Duck(stereo, frames);
         for (var i = 0; i < stereo.Length; i++)
         {
             var s = Math.Clamp(stereo[i], -1f, 1f);
@@ -73,6 +103,37 @@ public sealed class AudioMixer
         {
             Volatile.Write(ref _peak, peak);
         }
+    }
+
+    private void Duck(Span<float> stereo, int frames)
+    {
+        var beat = Volatile.Read(ref _lastBeat);
+        // Before the first beat the loop has not started, which is no stall.
+        var stalled = DuckWhenStalled && beat != 0 && _clock() - beat > StallAfter.TotalSeconds * Stopwatch.Frequency;
+        var target = stalled ? StallGain : 1f;
+        var master = _master;
+        if (master == target)
+        {
+            if (master != 1f)
+            {
+                for (var i = 0; i < stereo.Length; i++)
+                {
+                    stereo[i] *= master;
+                }
+            }
+
+            return;
+        }
+
+        var step = (1f - StallGain) / ((stalled ? StallFadeDown : StallFadeUp) * SampleRate);
+        for (var f = 0; f < frames; f++)
+        {
+            master = stalled ? Math.Max(target, master - step) : Math.Min(target, master + step);
+            stereo[2 * f] *= master;
+            stereo[(2 * f) + 1] *= master;
+        }
+
+        Volatile.Write(ref _master, master);
     }
 
     private void Apply()

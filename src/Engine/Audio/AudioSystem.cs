@@ -53,6 +53,7 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
 
     public void Tick(World world)
     {
+        Mixer?.Beat();
         var dt = world.Time.UnscaledDeltaTime;
         var count = _voices.Count;
         for (var i = 0; i < count; i++)
