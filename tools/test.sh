@@ -9,13 +9,22 @@ dotnet build Rubout.slnx -c Release -v quiet -nologo
 # Style is part of the build's promise: the tree must stay as the formatter leaves it.
 dotnet format Rubout.slnx --verify-no-changes --no-restore
 out=$(mktemp)
-trap 'rm -f "$out"' EXIT
+published=$(mktemp -d)
+trap 'rm -f "$out"; rm -rf "$published"' EXIT
 status=0
-if [ -n "${DISPLAY:-}" ]; then
-  dotnet test Rubout.slnx -c Release --no-build -nologo "$@" 2>&1 | tee "$out" || status=$?
-else
-  xvfb-run -a -s "-screen 0 1280x1024x24" bash -c 'dotnet test Rubout.slnx -c Release --no-build -nologo "$@"' _ "$@" 2>&1 | tee "$out" || status=$?
-fi
+on_display() {
+  if [ -n "${DISPLAY:-}" ]; then
+    "$@"
+  else
+    xvfb-run -a -s "-screen 0 1280x1024x24" "$@"
+  fi
+}
+on_display dotnet test Rubout.slnx -c Release --no-build -nologo "$@" 2>&1 | tee "$out" || status=$?
+# The window tests once more against the game as players install it (published self-contained,
+# trimmed and precompiled, see src/Desktop/Desktop.csproj): a screen that needs something the
+# trimmer left out fails here and not on a player's machine.
+dotnet publish src/Desktop -c Release -r linux-x64 --self-contained -o "$published" -v quiet -nologo
+RUBOUT_GAME="$published/Rubout" on_display dotnet test tests/Desktop.Tests -c Release --no-build -nologo "$@" 2>&1 | tee -a "$out" || status=$?
 # Each project reports "Failed:     0, Passed:   421, Skipped:     0, Total: ...".
 read -r passed failed skipped < <(awk '
   /(Passed|Failed)! +- +Failed: / {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Rubout.Desktop.Tests.Support;
 using SkiaSharp;
 
 namespace Rubout.Desktop.Tests;
@@ -62,10 +63,9 @@ public sealed class GalleryWindowTests : IDisposable
     public void AClickReachesTheSwitchUnderItThroughTheLetterboxAndF11GoesFullScreen()
     {
         // The Vibration switch sits at (528, 207) of a 640 x 960 window: the view starts 50 pixels in.
-        var program = Path.Combine(AppContext.BaseDirectory, "Rubout.dll");
         var script = $$"""
             log=$(mktemp)
-            dotnet "{{program}}" --data-dir "{{_dir}}" --verbose --gallery --size 640x960 --frames 480 > "$log" 2>&1 &
+            {{GameProgram.ShellCommand}} --data-dir "{{_dir}}" --verbose --gallery --size 640x960 --frames 480 > "$log" 2>&1 &
             pid=$!
             # Wait until the gallery is on screen: on a busy machine that is well after the window opens.
             for i in $(seq 600); do grep -q '\[Gallery\] Built' "$log" && break; sleep 0.1; done
@@ -104,9 +104,10 @@ public sealed class GalleryWindowTests : IDisposable
 
     private (int Code, string Output) RunProgram(params string[] args)
     {
-        var all = new List<string> { Path.Combine(AppContext.BaseDirectory, "Rubout.dll"), "--data-dir", _dir, "--verbose" };
+        var (command, leading) = GameProgram.Start;
+        var all = new List<string>(leading) { "--data-dir", _dir, "--verbose" };
         all.AddRange(args);
-        return Run("dotnet", all.ToArray());
+        return Run(command, all.ToArray());
     }
 
     /// <summary>Runs a command on the display, or on a new virtual one when there is none.</summary>

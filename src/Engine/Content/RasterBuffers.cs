@@ -4,7 +4,9 @@ namespace Rubout.Engine.Content;
 /// The few pixel buffers the SVG rasteriser draws into, kept between pictures: a level draws a
 /// full-size canvas per group, and a fresh buffer each time (natively, then copied out) left the
 /// large-object heap and the allocator's arenas holding several times what the pictures need.
-/// Buffers are pinned, so the drawing library writes into them directly; the largest ones are kept,
+/// The drawing library writes into them directly while the drawer holds them pinned; they are not
+/// made on the pinned heap, which is never compacted and kept the holes of every buffer let go
+/// (4 MiB of 10 at launch). The largest ones are kept,
 /// and all are let go once nothing was drawn for <see cref="IdleMilliseconds"/>, as drawing comes
 /// in bursts (a level, a run of thumbnails) and a game at play draws nothing.
 /// </summary>
@@ -44,7 +46,7 @@ internal static class RasterBuffers
         }
     }
 
-    /// <summary>A pinned buffer of at least <paramref name="bytes"/> bytes, with any contents.</summary>
+    /// <summary>A buffer of at least <paramref name="bytes"/> bytes, with any contents; pin it while native code writes to it.</summary>
     public static byte[] Rent(int bytes)
     {
         lock (Free)
@@ -67,7 +69,7 @@ internal static class RasterBuffers
         }
 
         var size = bytes > LargestKept ? bytes : (int)Math.Min(LargestKept, ((long)bytes + Step - 1) / Step * Step);
-        return GC.AllocateUninitializedArray<byte>(size, pinned: true);
+        return GC.AllocateUninitializedArray<byte>(size);
     }
 
     /// <summary>Gives a buffer back; when enough are kept, the smallest of them makes room for a larger one.</summary>

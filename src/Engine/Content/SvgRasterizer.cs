@@ -82,12 +82,13 @@ public static class SvgRasterizer
         }
 
         var buffer = RasterBuffers.Rent(width * height * 4);
+        var pin = GCHandle.Alloc(buffer, GCHandleType.Pinned);
         byte[] cropped;
         PixelRect crop;
         try
         {
             var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using (var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(buffer, 0), width * 4)
+            using (var surface = SKSurface.Create(info, pin.AddrOfPinnedObject(), width * 4)
                 ?? throw new InvalidDataException($"{name} could not be drawn at {width}x{height}."))
             {
                 var canvas = surface.Canvas;
@@ -98,11 +99,18 @@ public static class SvgRasterizer
                 canvas.Flush();
             }
 
+            pin.Free();
+
             crop = groupId is null ? new PixelRect(0, 0, width, height) : OpaqueBounds(buffer, width, height);
             cropped = Crop(buffer, width, crop);
         }
         finally
         {
+            if (pin.IsAllocated)
+            {
+                pin.Free();
+            }
+
             RasterBuffers.Return(buffer);
         }
 

@@ -1,5 +1,5 @@
-using System.Security.Cryptography;
 using System.Text;
+using Rubout.Engine.Storage;
 
 namespace Rubout.Engine.Device;
 
@@ -16,7 +16,7 @@ public static class DeviceIdentity
     private static string Compute()
     {
         var source = ReadMachineId() ?? Environment.MachineName + "/" + Environment.UserName;
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes("rubout:" + source));
+        var hash = Sha256.HashData(Encoding.UTF8.GetBytes("rubout:" + source));
         return Convert.ToHexStringLower(hash.AsSpan(0, 16));
     }
 

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
 
 namespace Rubout.Engine.Storage;
 
@@ -23,7 +22,7 @@ public static class SaveFrame
         BinaryPrimitives.WriteUInt16LittleEndian(frame.AsSpan(6), 0);
         BinaryPrimitives.WriteInt32LittleEndian(frame.AsSpan(8), payload.Length);
         payload.CopyTo(frame.AsSpan(HeaderSize));
-        SHA256.HashData(frame.AsSpan(0, HeaderSize + payload.Length), frame.AsSpan(HeaderSize + payload.Length));
+        Sha256.HashData(frame.AsSpan(0, HeaderSize + payload.Length), frame.AsSpan(HeaderSize + payload.Length));
         return frame;
     }
 
@@ -53,8 +52,8 @@ public static class SaveFrame
         }
 
         Span<byte> hash = stackalloc byte[ChecksumSize];
-        SHA256.HashData(span[..(HeaderSize + length)], hash);
-        if (!CryptographicOperations.FixedTimeEquals(hash, span.Slice(HeaderSize + length, ChecksumSize)))
+        Sha256.HashData(span[..(HeaderSize + length)], hash);
+        if (!hash.SequenceEqual(span.Slice(HeaderSize + length, ChecksumSize)))
         {
             throw new InvalidDataException("The save is damaged (checksum mismatch).");
         }

@@ -1,3 +1,4 @@
+using Rubout.Engine.Rendering;
 using Rubout.Engine.Services.Ads;
 using Rubout.Engine.Services.Ads.Overlay;
 using Rubout.Game.Services;
@@ -34,7 +35,7 @@ public static class AdsSetup
                 Accent = UIPalette.Yellow,
             },
         };
-        var network = AdNetworks.Register(world, new LocalAdNetwork(settings, overlay, new HouseAdCreatives(contentRoot)));
+        var network = AdNetworks.Register(world, new LocalAdNetwork(settings, overlay, new HouseAdCreatives(contentRoot, () => ScreenSurface.Of(world).ArtScale)));
         overlay.BannerBackground = () => network.BannerBackground;
 
         // Built inactive and switched on once set, as a scene loads its objects: creation copies the ids.

@@ -23,14 +23,18 @@ public sealed class GameProcess : IDisposable
     /// <summary>Starts the game; without <paramref name="verbose"/> its console is the one a player sees.</summary>
     public GameProcess(Display display, string dataDir, IReadOnlyDictionary<string, string> environment, bool verbose, params string[] args)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Rubout.dll");
-        var info = new ProcessStartInfo("dotnet")
+        var (command, leading) = GameProgram.Start;
+        var info = new ProcessStartInfo(command)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        info.ArgumentList.Add(program);
+        foreach (var a in leading)
+        {
+            info.ArgumentList.Add(a);
+        }
+
         info.ArgumentList.Add("--data-dir");
         info.ArgumentList.Add(dataDir);
         // The tests read the game's information lines; a player's console shows errors only.

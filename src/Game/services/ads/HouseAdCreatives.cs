@@ -13,10 +13,12 @@ namespace Rubout.Game.Services;
 /// the next few levels as it first appears (nothing of its answer), the banner a small picture of
 /// any level, the app-open card the level the player is on. Pictures are drawn on the network's
 /// loading thread and kept; an ad whose level no longer fits when it is shown is drawn again then.
+/// Pictures are drawn for the screen (<paramref name="artScale"/>, the world's
+/// <see cref="ScreenSurface.ArtScale"/>) and keep only their GPU copy once shown, as level art does.
 /// </summary>
-public sealed class HouseAdCreatives(string contentRoot) : IAdCreativeSource
+public sealed class HouseAdCreatives(string contentRoot, Func<float>? artScale = null) : IAdCreativeSource
 {
-    /// <summary>Full-screen pictures at three quarters of the art's size (810 x 1080).</summary>
+    /// <summary>Full-screen pictures at three quarters of the art's size (810 x 1080 on the reference screen).</summary>
     public const float CardScale = 0.75f;
     public const float BannerScale = 0.15f;
 
@@ -34,7 +36,7 @@ public sealed class HouseAdCreatives(string contentRoot) : IAdCreativeSource
             return () => null;
         }
 
-        var scale = format == AdFormat.Banner ? BannerScale : CardScale;
+        var scale = (format == AdFormat.Banner ? BannerScale : CardScale) * (artScale?.Invoke() ?? 1f);
         var subject = stage.level.ToString(CultureInfo.CurrentCulture);
         var folder = Path.Combine(contentRoot, "levels", name);
         return () => new AdCreative(Picture(folder, name, scale), subject, format == AdFormat.Rewarded ? _pencil.Value : null, name);
@@ -140,6 +142,9 @@ public sealed class HouseAdCreatives(string contentRoot) : IAdCreativeSource
         }
 
         var art = SvgArt.Load(path);
-        return (hidden is null ? art.Rasterize(null, scale) : art.RasterizeWithout(hidden, scale)).Texture;
+        var texture = (hidden is null ? art.Rasterize(null, scale) : art.RasterizeWithout(hidden, scale)).Texture;
+        // Shared by every ad that shows it, drawn and never changed.
+        texture.DropPixelsOnUpload = true;
+        return texture;
     }
 }
