@@ -65,4 +65,35 @@ public sealed class FrameTimeLogTests
         _ = log.Summarize();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+    [Fact]
+    public void AMarkGetsALineOfItsOwnFramesFromTheFrameItWasMadeIn()
+    {
+        var lines = new List<string>();
+        var monitor = new FramePerfMonitor(lines.Add);
+        void Frame(Action? during = null)
+        {
+            monitor.BeginFrame();
+            during?.Invoke();
+            monitor.WorkDone();
+            monitor.EndFrame();
+        }
+
+        Frame();
+        Frame();
+        Frame(() => PerfMarks.Mark("first win"));
+        Frame();
+        Frame(() => PerfMarks.Mark("second win"));
+        Frame();
+        Frame();
+        monitor.Finish();
+
+        // A second mark closes the first one's line; the end of the run closes the last.
+        Assert.Equal(new[] { "first win", "second win", "run" }, lines.Select(l => l.Split(' ')[1] == "run" ? "run" : string.Join(' ', l.Split(' ')[1..3])));
+        Assert.Contains(" 2 frames:", lines[0], StringComparison.Ordinal);
+        Assert.Contains(" 3 frames:", lines[1], StringComparison.Ordinal);
+        Assert.Contains(" 7 frames:", lines[2], StringComparison.Ordinal);
+        Assert.False(PerfMarks.Listening);
+        PerfMarks.Mark("after the run");
+        Assert.Equal(3, lines.Count);
+    }
 }
