@@ -51,15 +51,21 @@ one_run() { # one launch: prints "ordinary: FIGURES" and "win: FIGURES"
   [ -n "$win" ] || { echo "no win line (the game's output is above)" >&2; return 1; }
   echo "ordinary: ${ordinary#*frames: }"
   echo "win:      ${win#*frames: }"
+  echo "from:     $(sed -E 's/.*\(from frame ([0-9]+)\).*/\1/' <<<"$win")"
+  echo "own:      $(sed -E 's/.*its frame ([0-9.]+) ms \(work ([0-9.]+) ms\).*/\1 ms (work \2 ms)/' <<<"$win")"
 }
 
 longest() { sed -E 's/.*longest ([0-9.]+) \(frame.*/\1/' <<<"$1"; }
+longest_frame() { sed -E 's/.*longest [0-9.]+ \(frame ([0-9]+),.*/\1/' <<<"$1"; }
 work() { sed -E 's/.*work .*longest ([0-9.]+);.*/\1/' <<<"$1"; }
 lines=$(mktemp)
 for r in $(seq 1 "$runs"); do
   one_run >"$lines"
   ordinary=$(sed -n 's/^ordinary: //p' "$lines")
   win=$(sed -n 's/^win:      //p' "$lines")
-  awk -v r="$r" -v of="$(longest "$ordinary")" -v ow="$(work "$ordinary")" -v wf="$(longest "$win")" -v ww="$(work "$win")" 'BEGIN {
-    printf "run %d  ordinary 5 s: longest frame %s ms (work %s ms)   win, 4 s from its frame: longest frame %s ms (work %s ms) = %.2fx the 16.7 ms frame\n", r, of, ow, wf, ww, wf / 16.7 }'
+  from=$(sed -n 's/^from:     //p' "$lines")
+  own=$(sed -n 's/^own:      //p' "$lines")
+  awk -v r="$r" -v own="$own" -v of="$(longest "$ordinary")" -v ow="$(work "$ordinary")" -v wf="$(longest "$win")" -v ww="$(work "$win")" \
+    -v at="$(( $(longest_frame "$win") - from ))" 'BEGIN {
+    printf "run %d  ordinary 5 s: longest frame %s ms (work %s ms) | the win'"'"'s frame %s | the 4 s from it: longest frame %s ms (its frame + %d), longest work %s ms = %.2fx the 16.7 ms frame\n", r, of, ow, own, wf, at, ww, wf / 16.7 }'
 done

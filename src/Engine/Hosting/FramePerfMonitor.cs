@@ -32,6 +32,7 @@ public sealed class FramePerfMonitor
     private string? _watching;
     private long _watchStart;
     private (int Gen0, int Gen1, int Gen2) _gcAtWatch;
+    private (double FrameMs, double WorkMs) _watchFirst;
 
     public FramePerfMonitor(Action<string> write)
     {
@@ -48,8 +49,7 @@ public sealed class FramePerfMonitor
         Close(now);
         if (_watching is not null && Stopwatch.GetElapsedTime(_watchStart, now).TotalSeconds >= WatchSeconds)
         {
-            Report(_watching, _watch, _watchStart, now, ref _gcAtWatch);
-            _watching = null;
+            ReportWatch(now);
         }
 
         if (Stopwatch.GetElapsedTime(_intervalStart, now).TotalSeconds >= ReportSeconds)
@@ -79,8 +79,7 @@ public sealed class FramePerfMonitor
         Close(now);
         if (_watching is not null)
         {
-            Report(_watching, _watch, _watchStart, now, ref _gcAtWatch);
-            _watching = null;
+            ReportWatch(now);
         }
 
         var none = (0, 0, 0);
@@ -100,13 +99,21 @@ public sealed class FramePerfMonitor
         var now = Stopwatch.GetTimestamp();
         if (_watching is not null)
         {
-            Report(_watching, _watch, _watchStart, now, ref _gcAtWatch);
+            ReportWatch(now);
         }
 
         _watch.Reset();
-        _watching = what;
+        _watching = $"{what} (from frame {_frameNumber})";
         _watchStart = _inFrame ? _frameStart : now;
         _gcAtWatch = Collections();
+    }
+
+    /// <summary>A marked moment's line names its own frame's figures first: the moment itself, not only its slowest frame.</summary>
+    private void ReportWatch(long now)
+    {
+        var label = $"{_watching}, its frame {_watchFirst.FrameMs:F1} ms (work {_watchFirst.WorkMs:F1} ms),";
+        Report(label, _watch, _watchStart, now, ref _gcAtWatch);
+        _watching = null;
     }
 
     private void Close(long now)
@@ -125,6 +132,11 @@ public sealed class FramePerfMonitor
         _run.Record(_frameNumber, at, frameMs, workMs, allocated);
         if (_watching is not null)
         {
+            if (_watch.Frames == 0)
+            {
+                _watchFirst = (frameMs, workMs);
+            }
+
             _watch.Record(_frameNumber, at, frameMs, workMs, allocated);
         }
     }

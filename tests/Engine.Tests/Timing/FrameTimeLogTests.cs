@@ -88,7 +88,11 @@ public sealed class FrameTimeLogTests
         monitor.Finish();
 
         // A second mark closes the first one's line; the end of the run closes the last.
-        Assert.Equal(new[] { "first win", "second win", "run" }, lines.Select(l => l.Split(' ')[1] == "run" ? "run" : string.Join(' ', l.Split(' ')[1..3])));
+        Assert.Collection(
+            lines,
+            l => Assert.StartsWith("[Perf] first win (from frame 3), its frame ", l, StringComparison.Ordinal),
+            l => Assert.StartsWith("[Perf] second win (from frame 5), its frame ", l, StringComparison.Ordinal),
+            l => Assert.StartsWith("[Perf] run ", l, StringComparison.Ordinal));
         Assert.Contains(" 2 frames:", lines[0], StringComparison.Ordinal);
         Assert.Contains(" 3 frames:", lines[1], StringComparison.Ordinal);
         Assert.Contains(" 7 frames:", lines[2], StringComparison.Ordinal);
