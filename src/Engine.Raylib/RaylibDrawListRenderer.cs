@@ -70,6 +70,15 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>Uploads a few of the pictures asked for ahead of their first draw.</summary>
+    public void UploadAhead(UploadAhead ahead)
+    {
+        for (var i = 0; i < Rendering.UploadAhead.PerFrame && ahead.TryTake(out var texture); i++)
+        {
+            Upload(texture);
+        }
+    }
+
     public void Dispose()
     {
         _uploaded.Clear();

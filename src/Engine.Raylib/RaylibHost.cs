@@ -166,6 +166,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         RL.BeginDrawing();
         RL.ClearBackground(Bars);
         _gpu.Draw(_list, View);
+        _gpu.UploadAhead(UploadAhead.Of(world));
         if (_screenshotPath is not null)
         {
             Capture(_screenshotPath);

@@ -13,8 +13,12 @@ public sealed class FramePerfMonitor
     /// <summary>Seconds between two interval lines.</summary>
     public const double ReportSeconds = 5;
 
+    /// <summary>How long after a <see cref="PerfMarks.Mark"/> its frames are gathered for its line.</summary>
+    public const double WatchSeconds = 4;
+
     private readonly FrameTimeLog _interval = new(1024);
     private readonly FrameTimeLog _run = new(1 << 16);
+    private readonly FrameTimeLog _watch = new(1024);
     private readonly Action<string> _write;
     private readonly long _runStart = Stopwatch.GetTimestamp();
     private long _intervalStart;
@@ -25,12 +29,17 @@ public sealed class FramePerfMonitor
     private long _frameNumber;
     private bool _inFrame;
     private (int Gen0, int Gen1, int Gen2) _gcAtInterval;
+    private string? _watching;
+    private long _watchStart;
+    private (int Gen0, int Gen1, int Gen2) _gcAtWatch;
+    private (double FrameMs, double WorkMs) _watchFirst;
 
     public FramePerfMonitor(Action<string> write)
     {
         _write = write;
         _intervalStart = _runStart;
         _gcAtInterval = Collections();
+        PerfMarks.Listener = Watch;
     }
 
     /// <summary>Call at the top of each frame, before anything of it runs.</summary>
@@ -38,6 +47,11 @@ public sealed class FramePerfMonitor
     {
         var now = Stopwatch.GetTimestamp();
         Close(now);
+        if (_watching is not null && Stopwatch.GetElapsedTime(_watchStart, now).TotalSeconds >= WatchSeconds)
+        {
+            ReportWatch(now);
+        }
+
         if (Stopwatch.GetElapsedTime(_intervalStart, now).TotalSeconds >= ReportSeconds)
         {
             Report("last", _interval, _intervalStart, now, ref _gcAtInterval);
@@ -63,8 +77,43 @@ public sealed class FramePerfMonitor
     {
         var now = Stopwatch.GetTimestamp();
         Close(now);
+        if (_watching is not null)
+        {
+            ReportWatch(now);
+        }
+
         var none = (0, 0, 0);
         Report("run", _run, _runStart, now, ref none);
+        if (PerfMarks.Listener == Watch)
+        {
+            PerfMarks.Listener = null;
+        }
+    }
+
+    /// <summary>
+    /// Starts gathering the frames of a marked moment, the frame it was marked in first; a mark
+    /// made while another is gathered closes that one's line early.
+    /// </summary>
+    private void Watch(string what)
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (_watching is not null)
+        {
+            ReportWatch(now);
+        }
+
+        _watch.Reset();
+        _watching = $"{what} (from frame {_frameNumber})";
+        _watchStart = _inFrame ? _frameStart : now;
+        _gcAtWatch = Collections();
+    }
+
+    /// <summary>A marked moment's line names its own frame's figures first: the moment itself, not only its slowest frame.</summary>
+    private void ReportWatch(long now)
+    {
+        var label = $"{_watching}, its frame {_watchFirst.FrameMs:F1} ms (work {_watchFirst.WorkMs:F1} ms),";
+        Report(label, _watch, _watchStart, now, ref _gcAtWatch);
+        _watching = null;
     }
 
     private void Close(long now)
@@ -81,6 +130,15 @@ public sealed class FramePerfMonitor
         var at = Stopwatch.GetElapsedTime(_runStart, _frameStart).TotalSeconds;
         _interval.Record(_frameNumber, at, frameMs, workMs, allocated);
         _run.Record(_frameNumber, at, frameMs, workMs, allocated);
+        if (_watching is not null)
+        {
+            if (_watch.Frames == 0)
+            {
+                _watchFirst = (frameMs, workMs);
+            }
+
+            _watch.Record(_frameNumber, at, frameMs, workMs, allocated);
+        }
     }
 
     private void Report(string span, FrameTimeLog log, long from, long to, ref (int Gen0, int Gen1, int Gen2) gcBefore)

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Rubout.Engine.Hosting;
+using Rubout.Engine.Scene;
 using Rubout.Game.Audio;
 using Rubout.Game.Core;
 using Rubout.Game.Data;
@@ -8,24 +10,40 @@ namespace Rubout.Game.Gameplay;
 
 public partial class GameCoreManager
 {
-    /// <summary>Records a won level: progress, unlock and selection of the next stage, save, feedback.</summary>
+    /// <summary>
+    /// Records a won level: progress, unlock and selection of the next stage, save, feedback. The
+    /// win's own frame holds what shows and what must not be lost (the records, the save's copy,
+    /// the confetti); the pass event and the pulse follow in the next frame, as they only report it.
+    /// </summary>
     public void WinHandle()
     {
         var data = DataManager.Instance;
         var stages = data.StagesAsset!;
         var current = data.CurrentStage!;
+        if (PerfMarks.Listening)
+        {
+            PerfMarks.Mark("win of level " + current.level.ToString(CultureInfo.InvariantCulture));
+        }
+
         data.needUpdateLevel.Add(current.index);
         var next = stages.GetNext(current.index);
-        if (next is not null && !next.isUnlocked)
+        var firstPass = next is not null && !next.isUnlocked;
+        var (level, fails, hinted) = (current.level, current.failCount, useHint);
+        World.Require().MainThread.Enqueue(() =>
         {
-            LanternManager.Instance?.LogEvent(new Feature_LEVEL_STATUS
+            if (firstPass)
             {
-                EventName = Feature_LEVEL_STATUS.EVENT_NAME.level_pass,
-                Level = current.level.ToString(CultureInfo.InvariantCulture),
-                FailCount = current.failCount.ToString(CultureInfo.InvariantCulture),
-                UseHint = useHint ? Feature_LEVEL_STATUS.USE_HINT._yes : Feature_LEVEL_STATUS.USE_HINT._no,
-            });
-        }
+                LanternManager.Instance?.LogEvent(new Feature_LEVEL_STATUS
+                {
+                    EventName = Feature_LEVEL_STATUS.EVENT_NAME.level_pass,
+                    Level = level.ToString(CultureInfo.InvariantCulture),
+                    FailCount = fails.ToString(CultureInfo.InvariantCulture),
+                    UseHint = hinted ? Feature_LEVEL_STATUS.USE_HINT._yes : Feature_LEVEL_STATUS.USE_HINT._no,
+                });
+            }
+
+            VibrateManager.Haptic();
+        });
 
         current.successCount += 1;
         if (next is not null)
@@ -37,7 +55,6 @@ public partial class GameCoreManager
         data.needUpdateLevel.Add(data.CurrentStage!.index);
         // Written on a worker: a save is tens of milliseconds of encoding and disk, too long for the win's frame.
         data.SaveInBackground();
-        VibrateManager.Haptic();
         EffectManager.SpawnEfxWin();
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Rubout.Engine.Content;
+using Rubout.Engine.Rendering;
 using Rubout.Engine.Tweening;
 using Rubout.Game.Audio;
 using Rubout.Game.Core;
@@ -60,6 +61,8 @@ public class LevelManager : Component
         instance.Name = currentLevel!.Name;
         levelInstance = instance;
         Log.Info("[Level] Placed " + instance.Name);
+        // Its closing's pieces start hidden: sent to the GPU now, they cost nothing when they appear.
+        UploadAhead.Of(World.Require()).AddUnder(instance.GameObject);
         AfterInitLevel();
     }
 

@@ -30,6 +30,21 @@ public class WinBurst : Component
             return;
         }
 
+        Prepare();
+        for (var i = 0; i < _live.Count; i++)
+        {
+            Launch(_live[i], i);
+        }
+
+        Tween.DelayedCall(Duration, () => GameObject.SetActive(false), unscaled: true).SetTarget(this);
+    }
+
+    /// <summary>
+    /// Makes the pieces while the effect is hidden, when the scene is built: making three dozen
+    /// objects in the frame of a win would lengthen that very frame.
+    /// </summary>
+    public void Prepare()
+    {
         while (_live.Count < count)
         {
             var go = new GameObject("confetti " + _live.Count);
@@ -38,13 +53,6 @@ public class WinBurst : Component
             renderer.SortingOrder = 5000;
             _live.Add(renderer);
         }
-
-        for (var i = 0; i < _live.Count; i++)
-        {
-            Launch(_live[i], i);
-        }
-
-        Tween.DelayedCall(Duration, () => GameObject.SetActive(false), unscaled: true).SetTarget(this);
     }
 
     private void Launch(SpriteRenderer piece, int i)

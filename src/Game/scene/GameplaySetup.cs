@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubout.Engine.Content;
 using Rubout.Engine.Rendering;
+using Rubout.Engine.Tweening;
 using Rubout.Game.Gameplay;
 using Rubout.Game.Gameplay.Content;
 
@@ -42,6 +43,14 @@ public static class GameplaySetup
 
         var effects = new GameObject(nameof(EffectManager)).AddComponent<EffectManager>();
         effects.efxWin = MakeWinBurst(Path.Combine(contentRoot, "Art", "confetti.svg"));
+        // The win is the first moment that tweens positions: its tweening code is compiled now instead.
+        Tween.WarmUp();
+        var burst = effects.efxWin.GetComponent<WinBurst>()!;
+        burst.Prepare();
+        foreach (var piece in burst.pieces)
+        {
+            UploadAhead.Of(world).Add(piece.Texture);
+        }
     }
 
     /// <summary>

@@ -105,6 +105,8 @@ public static class HudLayout
 
         hud.worldScale = StageGeometry.CameraSize / UIIngame.DesignHalfHeight;
         hud.tutorialPath = UIIngame.ErasePathOver(FirstCardCentre(world), hud.worldScale);
+        // The tick, Next and the battle's pieces start hidden and appear all at once at a win.
+        UploadAhead.Of(world).AddUnder(root.GameObject);
         return hud;
     }
 

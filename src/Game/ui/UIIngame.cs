@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Rubout.Engine.Localization;
+using Rubout.Engine.Scene;
 using Rubout.Engine.Tweening;
 using Rubout.Engine.UI;
 using Rubout.Game.Audio;
@@ -226,7 +227,9 @@ public partial class UIIngame : Component
         Tween.DelayedCall(1.5f, () => tick?.SetActive(false), unscaled: true).SetTarget(this);
         hand?.SetActive(false);
         EndIdleWatch();
-        NotificationManager.SetupLocalPush();
+        // Chosen two frames later: the win's own frame has only what shows, the next one reports the pass.
+        var queue = World.Require().MainThread;
+        queue.Enqueue(() => queue.Enqueue(NotificationManager.SetupLocalPush));
     }
 
     private void WinLevelHandler(object? param)

@@ -65,4 +65,39 @@ public sealed class FrameTimeLogTests
         _ = log.Summarize();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+    [Fact]
+    public void AMarkGetsALineOfItsOwnFramesFromTheFrameItWasMadeIn()
+    {
+        var lines = new List<string>();
+        var monitor = new FramePerfMonitor(lines.Add);
+        void Frame(Action? during = null)
+        {
+            monitor.BeginFrame();
+            during?.Invoke();
+            monitor.WorkDone();
+            monitor.EndFrame();
+        }
+
+        Frame();
+        Frame();
+        Frame(() => PerfMarks.Mark("first win"));
+        Frame();
+        Frame(() => PerfMarks.Mark("second win"));
+        Frame();
+        Frame();
+        monitor.Finish();
+
+        // A second mark closes the first one's line; the end of the run closes the last.
+        Assert.Collection(
+            lines,
+            l => Assert.StartsWith("[Perf] first win (from frame 3), its frame ", l, StringComparison.Ordinal),
+            l => Assert.StartsWith("[Perf] second win (from frame 5), its frame ", l, StringComparison.Ordinal),
+            l => Assert.StartsWith("[Perf] run ", l, StringComparison.Ordinal));
+        Assert.Contains(" 2 frames:", lines[0], StringComparison.Ordinal);
+        Assert.Contains(" 3 frames:", lines[1], StringComparison.Ordinal);
+        Assert.Contains(" 7 frames:", lines[2], StringComparison.Ordinal);
+        Assert.False(PerfMarks.Listening);
+        PerfMarks.Mark("after the run");
+        Assert.Equal(3, lines.Count);
+    }
 }

@@ -1,10 +1,14 @@
 using System.Numerics;
 using Rubout.Engine.Content;
+using Rubout.Engine.Device;
+using Rubout.Engine.Services;
 using Rubout.Engine.Storage;
 using Rubout.Engine.Timing;
 using Rubout.Game.Core;
 using Rubout.Game.Data;
 using Rubout.Game.Gameplay;
+using Rubout.Game.Services;
+using Rubout.Game.Tests.Services;
 
 namespace Rubout.Game.Tests.Gameplay;
 
@@ -76,6 +80,32 @@ public sealed class GameCoreManagerTests : IDisposable
         Assert.Equal(1, last.successCount);
         Assert.True(File.Exists(Path.Combine(_game.Host.Folders.Data, "GameData.gd")));
         Assert.NotEqual(saved, File.GetLastWriteTimeUtc(Path.Combine(_game.Host.Folders.Data, "GameData.gd")));
+    }
+
+    [Fact]
+    public void AWinsPassEventAndPulseComeOnceInTheFrameAfterTheWin()
+    {
+        var analytics = new RecordingAnalytics();
+        var haptics = new DesktopHaptics();
+        _game.Host.World.SetService<IAnalyticsService>(analytics);
+        _game.Host.World.SetService<IHaptics>(haptics);
+        LanternManager.Instance!.lanternIsReady = true;
+        DataManager.Instance.CurrentStage!.failCount = 2;
+        int Passes() => analytics.Events.Count(e => e.Name == "level_pass");
+
+        Bus.PostEvent(EventID.OnCheckLevelPass);
+
+        // The win's own frame records, saves and shows; reporting it waits for the next frame.
+        Assert.Equal(2, DataManager.Instance.CurrentStage!.level);
+        Assert.Equal((0, 0), (Passes(), haptics.PulseCount));
+        _game.Host.RunFrames(1);
+        var pass = Assert.Single(analytics.Events, e => e.Name == "level_pass");
+        Assert.Contains(new KeyValuePair<string, string>("Level", "1"), pass.Parameters);
+        Assert.Contains(new KeyValuePair<string, string>("FailCount", "2"), pass.Parameters);
+        Assert.Equal(1, haptics.PulseCount);
+
+        _game.Host.RunFrames(3);
+        Assert.Equal((1, 1), (Passes(), haptics.PulseCount));
     }
 
     [Theory]

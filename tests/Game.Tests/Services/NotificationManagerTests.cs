@@ -41,6 +41,8 @@ public sealed class NotificationManagerTests : IDisposable
         game.WaitForLevel("Level_1");
 
         game.Stroke(GameBoot.Definition("Level_1").Solution);
+        // The reminders are chosen two frames after the win, out of the win's own frame.
+        game.Host.RunFrames(2);
         NotificationManager.WaitForScheduling();
 
         Assert.Equal(1, game.Count(EventID.FinishLevel));

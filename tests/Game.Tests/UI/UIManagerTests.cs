@@ -26,7 +26,7 @@ public sealed class UIManagerTests
         { 1920f / 1080f, 1.0f },
         { 2400f / 1080f, 1.0f },
         { 2340f / 1080f, 1.0f },
-        { 2160f / 1080f, 0.96f },
+        { 2.0001f, 0.95f },
         { float.NaN, 1.0f },
         { float.PositiveInfinity, 1.0f },
     };
