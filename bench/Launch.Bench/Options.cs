@@ -10,6 +10,7 @@ internal sealed record Options
           --runs N            launches of each side (default 8)
           --settle S          seconds after launch to read resident memory (default 5)
           --replay N          also place Level_9_b N times (--replay) and read resident memory as it goes
+          --wins N            also win level 1 with the real mouse in N fresh launches and read the frames at the win (needs xdotool)
           --game PATH         the game's program (default: publish src/Desktop self-contained for linux-x64)
           --empty PATH        the empty window's program (default: publish bench/EmptyWindow likewise)
           --publish ARG       an extra argument for publishing the game, e.g. -p:PublishReadyToRun=false
@@ -21,6 +22,8 @@ internal sealed record Options
     public double SettleSeconds { get; init; } = 5;
 
     public int Replay { get; init; }
+
+    public int Wins { get; init; }
 
     public string? Game { get; init; }
 
@@ -51,6 +54,9 @@ internal sealed record Options
                     break;
                 case "--replay" when int.TryParse(value, out var replay) && replay >= 2:
                     options = options with { Replay = replay };
+                    break;
+                case "--wins" when int.TryParse(value, out var wins) && wins > 0:
+                    options = options with { Wins = wins };
                     break;
                 case "--game":
                     options = options with { Game = Path.GetFullPath(value) };

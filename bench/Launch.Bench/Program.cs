@@ -27,4 +27,9 @@ if (options.Replay > 0)
     Console.WriteLine(new ReplayRun(options).Measure(programs.Game, report.EmptyResidentMiB));
 }
 
+if (options.Wins > 0)
+{
+    Console.WriteLine(new WinRun(options).Measure(programs.Game));
+}
+
 return 0;

@@ -69,7 +69,8 @@ def pair(name, number):
         # The solution line, so the sheet shows what the player is meant to draw.
         draw = ImageDraw.Draw(tile)
         pts = [(CELL_W + GAP + x * CELL_W / W, LABEL + y * CELL_H / H) for x, y in level["solution"]]
-        draw.line(pts, fill=INK, width=2)
+        # In the level's own colour where it names one, as the game draws it (pale on 34's night sky).
+        draw.line(pts, fill=level.get("lineColor", INK), width=2)
     draw = ImageDraw.Draw(tile)
     kind = "battle" if level.get("battle") else level["kind"]
     draw.text((4, 2), "%d  %s  (%s)" % (number, name, kind), fill=INK, font=font(13, bold=True))
