@@ -147,7 +147,7 @@ public sealed class LabelTests
         var atlas = host.World.Glyphs;
         var font = host.World.Fonts.Regular.Primary;
         var glyph = font.GlyphFor('W');
-        for (var size = 300; atlas.Pages.Count <= 4; size++)
+        for (var size = 300; atlas.Pages.Count <= GlyphAtlas.MaxPages; size++)
         {
             Assert.NotNull(atlas.Get(font, glyph, size));
         }
@@ -159,6 +159,26 @@ public sealed class LabelTests
         Assert.Same(pages[0], again.Page);
         Assert.Equal(new Rect(0, 0, again.Width, again.Height), again.Region);
         Assert.Equal(pages, atlas.Pages);
+    }
+
+    [Theory]
+    [InlineData(false, "Ố")] // stacked Vietnamese marks, the tallest Latin glyph the texts use
+    [InlineData(false, "W")]
+    [InlineData(true, "Ố")]
+    [InlineData(true, "擦")]
+    [InlineData(false, "한")]
+    [InlineData(true, "の")]
+    public void TheLargestGlyphsFitInOnePage(bool bold, string text)
+    {
+        using var host = new Hosting.HeadlessHost();
+        var set = bold ? host.World.Fonts.Bold : host.World.Fonts.Regular;
+        var (face, glyph) = set.Resolve(char.ConvertToUtf32(text, 0));
+
+        var image = host.World.Glyphs.Get(set.Faces[face], glyph, 400);
+
+        Assert.NotNull(image);
+        Assert.InRange(image.Value.Width, 1, GlyphAtlas.PageSize);
+        Assert.InRange(image.Value.Height, 1, GlyphAtlas.PageSize);
     }
 
     private static Rect GlyphExtent(UITestScene scene)

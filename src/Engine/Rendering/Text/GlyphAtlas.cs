@@ -3,18 +3,21 @@ using SkiaSharp;
 namespace Rubout.Engine.Rendering.Text;
 
 /// <summary>
-/// Glyphs rasterised on demand at whole pixel sizes and packed in shelves into 1024 x 1024
-/// pages: white with the glyph's coverage as alpha, so a tint colours them. A page's version
+/// Glyphs rasterised on demand at whole pixel sizes and packed in shelves into 512 x 512
+/// pages: white with the glyph's coverage as alpha, so a tint colours them. Pages are small because
+/// a screen's text fills little: at launch 35 glyphs took one 22-pixel shelf, and a 1024 x 1024
+/// page held 4 MiB on the CPU and as much on the GPU for it; a 512 page holds a quarter, and the
+/// largest glyph (400 pixels) still fits. A page's version
 /// grows when glyphs are added, and the backend uploads it again. Each world has its own
 /// (<see cref="Scene.World.Glyphs"/>); its pages are freed with the world.
 /// </summary>
 public sealed class GlyphAtlas : IDisposable
 {
-    private const int PageSize = 1024;
+    public const int PageSize = 512;
     private const int Pad = 1;
 
-    /// <summary>Past this many pages (glyphs at many sizes, as while a window is resized) the atlas starts over.</summary>
-    private const int MaxPages = 4;
+    /// <summary>Past this many pages (glyphs at many sizes, as while a window is resized) the atlas starts over: 16 MiB of pages.</summary>
+    public const int MaxPages = 16;
     private readonly Dictionary<(Font, ushort, int), GlyphImage?> _cache = new();
     private readonly List<Texture> _pageList = new();
     private readonly Dictionary<(Font, int), SKFont> _skFonts = new();
