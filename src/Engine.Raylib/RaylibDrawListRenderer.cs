@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 using Rubout.Engine.Rendering;
 using RL = Raylib_cs.Raylib;
@@ -18,6 +17,11 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
     private const int QuadsPerChunk = 1024;
     private readonly UploadedTextures<Texture2D> _uploaded = new(RL.UnloadTexture);
     private readonly RegionStaging _staging = new();
+
+    // The mip chain of the texture being uploaded. Kept and grown to the largest chain asked for:
+    // a shared pool rounds each size up to a power of two and keeps one array per size, which held
+    // 4, 2 and 1 MiB after the launch's pictures alone.
+    private byte[] _chain = [];
 
     /// <summary>GPU copies held.</summary>
     public int UploadedTextures => _uploaded.Count;
@@ -141,18 +145,16 @@ public sealed unsafe class RaylibDrawListRenderer : IDisposable
                 RL.UnloadTexture(gpu);
             }
 
-            var chain = ArrayPool<byte>.Shared.Rent(MipChain.ByteCount(texture.Width, texture.Height));
-            try
+            var size = MipChain.ByteCount(texture.Width, texture.Height);
+            if (_chain.Length < size)
             {
-                var levels = MipChain.Build(texture.Pixels, texture.Width, texture.Height, chain);
-                fixed (byte* data = chain)
-                {
-                    gpu = Load(data, texture, levels);
-                }
+                _chain = GC.AllocateUninitializedArray<byte>(size);
             }
-            finally
+
+            var levels = MipChain.Build(texture.Pixels, texture.Width, texture.Height, _chain);
+            fixed (byte* data = _chain)
             {
-                ArrayPool<byte>.Shared.Return(chain);
+                gpu = Load(data, texture, levels);
             }
 
             RL.SetTextureFilter(gpu, TextureFilter.Trilinear);

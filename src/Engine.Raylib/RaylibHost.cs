@@ -187,6 +187,7 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
         var surface = ScreenSurface.Of(world);
         surface.SetSize(View.Width, View.Height);
         surface.Dpi = MonitorDpi();
+        surface.MonitorHeight = MonitorHeight();
         surface.WindowWidth = RL.GetScreenWidth();
         surface.WindowHeight = RL.GetScreenHeight();
     }
@@ -406,6 +407,10 @@ public sealed class RaylibHost : IFrameRenderer, IDisposable
 
         return false;
     }
+
+    /// <summary>The height of the window's monitor in pixels; 0 without one.</summary>
+    private static int MonitorHeight() =>
+        RL.GetMonitorCount() == 0 ? 0 : RL.GetMonitorHeight(Math.Clamp(RL.GetCurrentMonitor(), 0, RL.GetMonitorCount() - 1));
 
     /// <summary>Pixels per inch of the window's monitor; 96 when the monitor does not report its size.</summary>
     private static float MonitorDpi()

@@ -149,26 +149,45 @@ public sealed class ResourceStore : IDisposable
         where T : class =>
         _loaders.TryGetValue(typeof(T), out var loader) ? Resolve(path, loader.Extensions) : null;
 
+    /// <summary>
+    /// Drops one cached resource and frees the texture it made, for a picture that is done with for
+    /// good (the launch picture once the splash is down); a later load reads it again. Whoever still
+    /// draws it draws nothing from then on.
+    /// </summary>
+    public void Release<T>(string path, float scale = 1f)
+        where T : class
+    {
+        if (Find<T>(path) is { } file && _cache.TryRemove((typeof(T), file, scale), out var value))
+        {
+            Free(value);
+        }
+    }
+
     /// <summary>Drops every cached resource and frees the textures it made.</summary>
     public void ClearCache()
     {
         foreach (var value in _cache.Values)
         {
-            switch (value)
-            {
-                case Texture t:
-                    t.Dispose();
-                    break;
-                case Sprite s:
-                    s.Texture.Dispose();
-                    break;
-                case SvgRaster r:
-                    r.Texture.Dispose();
-                    break;
-            }
+            Free(value);
         }
 
         _cache.Clear();
+    }
+
+    private static void Free(object value)
+    {
+        switch (value)
+        {
+            case Texture t:
+                t.Dispose();
+                break;
+            case Sprite s:
+                s.Texture.Dispose();
+                break;
+            case SvgRaster r:
+                r.Texture.Dispose();
+                break;
+        }
     }
 
     /// <summary>A world disposes its store with it: the cache goes, and with it the textures it made.</summary>

@@ -25,7 +25,22 @@ public sealed class ScreenSurface
     /// 1920, rounded up to eighths, from a quarter to 1. Art drawn for a small window at the
     /// reference size only costs memory (four times as much at half the height) and is scaled down anyway.
     /// </summary>
-    public float ArtScale => Math.Clamp(MathF.Ceiling(Height / 1920f * 8f) / 8f, 0.25f, 1f);
+    public float ArtScale => ScaleFor(Height);
+
+    /// <summary>
+    /// The height of the monitor the window is on, in pixels; 0 where the host does not say
+    /// (headless). The view can grow to it when the window goes full screen.
+    /// </summary>
+    public int MonitorHeight { get; set; }
+
+    /// <summary>
+    /// The scale for pictures made once for the whole run, as the interface kit is: the art scale of
+    /// the largest the view can become (the monitor's height), so going full screen never blows
+    /// them up. Level art is drawn again for each level at <see cref="ArtScale"/>.
+    /// </summary>
+    public float InterfaceArtScale => ScaleFor(Math.Max(Height, MonitorHeight));
+
+    private static float ScaleFor(int height) => Math.Clamp(MathF.Ceiling(height / 1920f * 8f) / 8f, 0.25f, 1f);
 
     /// <summary>Grows each time the size changes, so layouts know when to re-measure.</summary>
     public int Version { get; private set; }

@@ -19,6 +19,13 @@ public sealed class Sprite
         Name = name ?? texture.Name;
     }
 
+    /// <summary>
+    /// Pixels per unit of a picture drawn at its own size: an interface sprite with this many draws
+    /// one texture pixel per canvas unit. A picture drawn smaller for the screen has fewer and says
+    /// so (<see cref="UnitsPerPixel"/>), so it keeps its size in the canvas.
+    /// </summary>
+    public const float ReferencePixelsPerUnit = 100f;
+
     public Texture Texture { get; }
 
     public Rect Region { get; }
@@ -32,6 +39,9 @@ public sealed class Sprite
     public string Name { get; set; }
 
     public bool HasBorder => Border != Vector4.Zero;
+
+    /// <summary>Canvas units one texture pixel covers: 1 at <see cref="ReferencePixelsPerUnit"/>, 2 for a picture drawn at half size.</summary>
+    public float UnitsPerPixel => ReferencePixelsPerUnit / PixelsPerUnit;
 
     /// <summary>Size in world units.</summary>
     public Vector2 Size => Region.Size / PixelsPerUnit;

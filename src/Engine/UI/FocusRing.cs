@@ -58,7 +58,7 @@ public sealed class FocusRing : Component
         {
             var half = Math.Min(size.X, size.Y) / 2f;
             var radius = square ? half : Math.Min(MaxCornerRadius, half);
-            _image.PixelsPerUnitMultiplier = sprite.Border.X / Math.Max(1f, radius);
+            _image.PixelsPerUnitMultiplier = sprite.Border.X * sprite.UnitsPerPixel / Math.Max(1f, radius);
         }
 
         _image.Alpha = alpha;

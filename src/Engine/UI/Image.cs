@@ -30,7 +30,7 @@ public sealed class Image : Graphic, ILayoutElement
     {
         if (Sprite is not null)
         {
-            RectTransform.Size = Sprite.Region.Size;
+            RectTransform.Size = Sprite.Region.Size * Sprite.UnitsPerPixel;
         }
     }
 
@@ -84,7 +84,8 @@ public sealed class Image : Graphic, ILayoutElement
     {
         var s = Sprite!;
         var b = s.Border; // left, bottom, right, top in pixels
-        var k = 1f / Math.Max(0.0001f, PixelsPerUnitMultiplier);
+        // Borders are in the texture's pixels; a picture drawn small for the screen covers more units per pixel.
+        var k = s.UnitsPerPixel / Math.Max(0.0001f, PixelsPerUnitMultiplier);
         float left = b.X * k, bottom = b.Y * k, right = b.Z * k, top = b.W * k;
 
         // Borders wider than the rectangle shrink together so the slices never overlap.

@@ -54,7 +54,7 @@ public static class HudLayout
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(art);
-        var hudArt = new HudArt(world.Resources);
+        var hudArt = new HudArt(world.Resources, ScreenSurface.Of(world).InterfaceArtScale);
         var canvas = UIBuilder.Canvas("HUD Canvas", match: 0f, sortingOrder: SortingOrder);
         var root = UIBuilder.Fill("UIIngame", canvas.Transform);
         var hud = root.GameObject.AddComponent<UIIngame>();
@@ -240,16 +240,16 @@ public static class HudLayout
     /// <summary>The HUD's own pictures under content/UI/Hud.</summary>
     private sealed class HudArt
     {
-        public HudArt(ResourceStore store)
+        public HudArt(ResourceStore store, float scale)
         {
-            Cell = Plain(store, "cell");
-            CellDone = Plain(store, "cell_done");
-            CellBattle = Plain(store, "cell_battle");
-            CellCurrent = Plain(store, "cell_current");
-            Track = new Sprite(Load(store, "track"), border: new Vector4(9), name: "track");
-            Tick = Plain(store, "tick");
-            Burst = Plain(store, "burst");
-            Ribbon = Plain(store, "ribbon");
+            Cell = Plain(store, "cell", scale);
+            CellDone = Plain(store, "cell_done", scale);
+            CellBattle = Plain(store, "cell_battle", scale);
+            CellCurrent = Plain(store, "cell_current", scale);
+            Track = Load(store, "track", scale, new Vector4(9));
+            Tick = Plain(store, "tick", scale);
+            Burst = Plain(store, "burst", scale);
+            Ribbon = Plain(store, "ribbon", scale);
         }
 
         public Sprite Cell { get; }
@@ -268,18 +268,17 @@ public static class HudLayout
 
         public Sprite Ribbon { get; }
 
-        private static Sprite Plain(ResourceStore store, string name) => new(Load(store, name), name: name);
+        private static Sprite Plain(ResourceStore store, string name, float scale) => Load(store, name, scale, default);
 
-        private static Texture Load(ResourceStore store, string name)
+        private static Sprite Load(ResourceStore store, string name, float scale, Vector4 border)
         {
-            var texture = store.Load<Texture>("UI/Hud/" + name);
-            if (texture is null)
+            if (InterfaceSprite.Load(store, "UI/Hud/" + name, scale, border) is { } sprite)
             {
-                Log.Warning($"[UI] Art missing: UI/Hud/{name}.svg");
-                return Texture.WhitePixel;
+                return sprite;
             }
 
-            return texture;
+            Log.Warning($"[UI] Art missing: UI/Hud/{name}.svg");
+            return new Sprite(Texture.WhitePixel, name: name);
         }
     }
 }

@@ -25,6 +25,7 @@ public static class SplashLayout
         var skeletonNode = UIBuilder.Node("Skeleton", root, size: Vector2.Zero);
         var splash = root.GameObject.AddComponent<UISplash>();
         splash.anim = UISkeleton.Build(Skeleton(), skeletonNode, bone => bone.Attachment == "splash" ? art.Splash : null);
+        splash.gone = art.ReleaseSplash;
         return splash;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Rubout.Engine.Hosting;
 using Rubout.Engine.Tweening;
 using Rubout.Game.Audio;
 using Rubout.Game.Core;
@@ -10,6 +11,9 @@ namespace Rubout.Game.UI;
 public partial class GameUIManager
 {
     public const float AppOpenFrom = 3f;
+
+    /// <summary>Unscaled seconds from the splash going to the collection of what the launch left behind.</summary>
+    public const float SettleDelay = 0.5f;
 
     /// <summary>How long the splash stays (unscaled seconds after the data load); 0 for a development start at a chosen level.</summary>
     public float splashSeconds = 7f;
@@ -62,6 +66,8 @@ public partial class GameUIManager
         UISplash.SetActive(false);
         MusicManager.Stop(null, true, 0);
         Log.Info("[Splash] Hidden");
+        // The launch's loading is over: its leftovers go once the frames of the splash's going are drawn.
+        Tween.DelayedCall(SettleDelay, () => LaunchSettle.Collect(), unscaled: true).SetTarget(this);
     }
 
     /// <summary>On a win: offers the rating popup when the level just passed is the rating level, until the player has rated.</summary>

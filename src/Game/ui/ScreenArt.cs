@@ -2,6 +2,7 @@ using System.Numerics;
 using Rubout.Engine.Content;
 using Rubout.Engine.Localization;
 using Rubout.Engine.Rendering;
+using Rubout.Engine.UI;
 
 namespace Rubout.Game.UI;
 
@@ -49,39 +50,40 @@ public sealed class ScreenArt
     /// <summary>Flags by language name, in the order of <see cref="Languages.All"/>.</summary>
     public IReadOnlyDictionary<string, Sprite> Flags { get; private init; } = new Dictionary<string, Sprite>();
 
-    public static ScreenArt Load() => new()
+    public static ScreenArt Load()
     {
-        SwitchOn = Plain("UI/Kit/switch_on"),
-        SwitchOff = Plain("UI/Kit/switch_off"),
-        LevelCard = Sliced("UI/Kit/level_card", new Vector4(60)),
-        LevelFrame = Sliced("UI/Kit/level_frame", new Vector4(60)),
-        LevelSelected = Sliced("UI/Kit/level_selected", new Vector4(70)),
-        Badge = Sliced("UI/Kit/badge", new Vector4(34, 34, 34, 34)),
-        IconSound = Plain("UI/Kit/icon_sound"),
-        IconMusic = Plain("UI/Kit/icon_music"),
-        IconVibrate = Plain("UI/Kit/icon_vibrate"),
-        IconGlobe = Plain("UI/Kit/icon_globe"),
-        IconAccess = Plain("UI/Kit/icon_access"),
-        IconText = Plain("UI/Kit/icon_text"),
-        IconMotion = Plain("UI/Kit/icon_motion"),
-        IconContrast = Plain("UI/Kit/icon_contrast"),
-        IconBrush = Plain("UI/Kit/icon_brush"),
-        Flags = Languages.All.ToDictionary(l => l, l => Plain("UI/Flags/" + l), StringComparer.Ordinal),
-    };
-
-    private static Sprite Plain(string path) => new(Texture(path), pixelsPerUnit: 100f, name: Path.GetFileName(path));
-
-    private static Sprite Sliced(string path, Vector4 border) => new(Texture(path), border: border, name: Path.GetFileName(path));
-
-    private static Texture Texture(string path)
-    {
-        var texture = ResourceStore.Current.Load<Texture>(path);
-        if (texture is null)
+        var scale = World.Current is { } world ? ScreenSurface.Of(world).InterfaceArtScale : 1f;
+        return new()
         {
-            Log.Warning($"[UI] Art missing: {path}.svg");
-            return Engine.Rendering.Texture.WhitePixel;
+            SwitchOn = Plain("UI/Kit/switch_on", scale),
+            SwitchOff = Plain("UI/Kit/switch_off", scale),
+            LevelCard = Sliced("UI/Kit/level_card", new Vector4(60), scale),
+            LevelFrame = Sliced("UI/Kit/level_frame", new Vector4(60), scale),
+            LevelSelected = Sliced("UI/Kit/level_selected", new Vector4(70), scale),
+            Badge = Sliced("UI/Kit/badge", new Vector4(34, 34, 34, 34), scale),
+            IconSound = Plain("UI/Kit/icon_sound", scale),
+            IconMusic = Plain("UI/Kit/icon_music", scale),
+            IconVibrate = Plain("UI/Kit/icon_vibrate", scale),
+            IconGlobe = Plain("UI/Kit/icon_globe", scale),
+            IconAccess = Plain("UI/Kit/icon_access", scale),
+            IconText = Plain("UI/Kit/icon_text", scale),
+            IconMotion = Plain("UI/Kit/icon_motion", scale),
+            IconContrast = Plain("UI/Kit/icon_contrast", scale),
+            IconBrush = Plain("UI/Kit/icon_brush", scale),
+            Flags = Languages.All.ToDictionary(l => l, l => Plain("UI/Flags/" + l, scale), StringComparer.Ordinal),
+        };
+    }
+
+    private static Sprite Plain(string path, float scale) => Sliced(path, default, scale);
+
+    private static Sprite Sliced(string path, Vector4 border, float scale)
+    {
+        if (InterfaceSprite.Load(ResourceStore.Current, path, scale, border) is { } sprite)
+        {
+            return sprite;
         }
 
-        return texture;
+        Log.Warning($"[UI] Art missing: {path}.svg");
+        return new Sprite(Engine.Rendering.Texture.WhitePixel, name: Path.GetFileName(path));
     }
 }

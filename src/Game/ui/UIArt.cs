@@ -1,6 +1,7 @@
 using System.Numerics;
 using Rubout.Engine.Content;
 using Rubout.Engine.Rendering;
+using Rubout.Engine.UI;
 
 namespace Rubout.Game.UI;
 
@@ -13,6 +14,8 @@ public sealed class UIArt
 {
     private const string Folder = "UI/Kit/";
     private Sprite? _splash;
+    private float _splashScale = 1f;
+    private ResourceStore? _splashStore;
 
     private UIArt()
     {
@@ -80,7 +83,33 @@ public sealed class UIArt
     /// The launch picture (1080 x 1920 units), drawn when first asked for at the screen's size: the
     /// largest picture of the interface, shown for a few seconds.
     /// </summary>
-    public Sprite Splash => _splash ??= Plain("splash", World.Current is { } world ? ScreenSurface.Of(world).ArtScale : 1f);
+    public Sprite Splash => _splash ??= LoadSplash();
+
+    /// <summary>
+    /// The splash shows once a launch: once it is down its picture goes, the GPU copy with it (2 MiB
+    /// on a 540 x 960 window). Asked for again, it is drawn again.
+    /// </summary>
+    public void ReleaseSplash()
+    {
+        if (_splash is null)
+        {
+            return;
+        }
+
+        _splash = null;
+        _splashStore?.Release<Texture>(Folder + "splash", _splashScale);
+        _splashStore = null;
+    }
+
+    private Sprite LoadSplash()
+    {
+        _splashScale = World.Current is { } world ? ScreenSurface.Of(world).ArtScale : 1f;
+        _splashStore = World.Current?.Resources;
+        var sprite = Plain("splash", _splashScale);
+        // Drawn at the size it is drawn for: smaller levels would never be read.
+        sprite.Texture.UseMipmaps = false;
+        return sprite;
+    }
 
     /// <summary>Slice borders in pixels (left, bottom, right, top) of the sliced pictures.</summary>
     public static class Borders
@@ -93,51 +122,52 @@ public sealed class UIArt
         public static readonly Vector4 FocusRing = new(80);
     }
 
-    public static UIArt Load() => new()
+    public static UIArt Load()
     {
-        Panel = Sliced("panel", Borders.Panel),
-        PanelHeader = Sliced("panel_header", Borders.PanelHeader),
-        PanelInset = Sliced("panel_inset", Borders.PanelInset),
-        PanelContrast = Sliced("panel_contrast", Borders.PanelInset),
-        ToastBanner = Sliced("toast_banner", Borders.ToastBanner),
-        ButtonPrimary = Sliced("button_primary", Borders.Button),
-        ButtonSecondary = Sliced("button_secondary", Borders.Button),
-        ButtonDanger = Sliced("button_danger", Borders.Button),
-        ButtonRound = Plain("button_round"),
-        ButtonRoundBlue = Plain("button_round_blue"),
-        ButtonRoundPink = Plain("button_round_pink"),
-        IconClose = Plain("icon_close"),
-        IconBack = Plain("icon_back"),
-        IconNext = Plain("icon_next"),
-        IconTick = Plain("icon_tick"),
-        IconSettings = Plain("icon_settings"),
-        IconHint = Plain("icon_hint"),
-        IconList = Plain("icon_list"),
-        IconLock = Plain("icon_lock"),
-        StarEmpty = Plain("star_empty"),
-        StarFilled = Plain("star_filled"),
-        Hand = Plain("hand"),
-        ToastLoading = Plain("toast_loading"),
-        ToastNotification = Plain("toast_notification"),
-        ToastError = Plain("toast_error"),
-        ToastUnlock = Plain("toast_unlock"),
-        ToastTip = Plain("toast_tip"),
-        FocusRing = Sliced("focus_ring", Borders.FocusRing),
-    };
-
-    private static Sprite Plain(string name, float scale = 1f) => new(Texture(name, scale), pixelsPerUnit: 100f * scale, name: name);
-
-    private static Sprite Sliced(string name, Vector4 border) => new(Texture(name), border: border, name: name);
-
-    private static Texture Texture(string name, float scale = 1f)
-    {
-        var texture = ResourceStore.Current.Load<Texture>(Folder + name, scale);
-        if (texture is null)
+        var scale = World.Current is { } world ? ScreenSurface.Of(world).InterfaceArtScale : 1f;
+        return new()
         {
-            Log.Warning($"[UI] Art missing: {Folder}{name}.svg");
-            return Engine.Rendering.Texture.WhitePixel;
+            Panel = Sliced("panel", Borders.Panel, scale),
+            PanelHeader = Sliced("panel_header", Borders.PanelHeader, scale),
+            PanelInset = Sliced("panel_inset", Borders.PanelInset, scale),
+            PanelContrast = Sliced("panel_contrast", Borders.PanelInset, scale),
+            ToastBanner = Sliced("toast_banner", Borders.ToastBanner, scale),
+            ButtonPrimary = Sliced("button_primary", Borders.Button, scale),
+            ButtonSecondary = Sliced("button_secondary", Borders.Button, scale),
+            ButtonDanger = Sliced("button_danger", Borders.Button, scale),
+            ButtonRound = Plain("button_round", scale),
+            ButtonRoundBlue = Plain("button_round_blue", scale),
+            ButtonRoundPink = Plain("button_round_pink", scale),
+            IconClose = Plain("icon_close", scale),
+            IconBack = Plain("icon_back", scale),
+            IconNext = Plain("icon_next", scale),
+            IconTick = Plain("icon_tick", scale),
+            IconSettings = Plain("icon_settings", scale),
+            IconHint = Plain("icon_hint", scale),
+            IconList = Plain("icon_list", scale),
+            IconLock = Plain("icon_lock", scale),
+            StarEmpty = Plain("star_empty", scale),
+            StarFilled = Plain("star_filled", scale),
+            Hand = Plain("hand", scale),
+            ToastLoading = Plain("toast_loading", scale),
+            ToastNotification = Plain("toast_notification", scale),
+            ToastError = Plain("toast_error", scale),
+            ToastUnlock = Plain("toast_unlock", scale),
+            ToastTip = Plain("toast_tip", scale),
+            FocusRing = Sliced("focus_ring", Borders.FocusRing, scale),
+        };
+    }
+
+    private static Sprite Plain(string name, float scale) => Sliced(name, default, scale);
+
+    private static Sprite Sliced(string name, Vector4 border, float scale)
+    {
+        if (InterfaceSprite.Load(ResourceStore.Current, Folder + name, scale, border) is { } sprite)
+        {
+            return sprite;
         }
 
-        return texture;
+        Log.Warning($"[UI] Art missing: {Folder}{name}.svg");
+        return new Sprite(Engine.Rendering.Texture.WhitePixel, name: name);
     }
 }

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Rubout.Engine.Content;
 using Rubout.Engine.Hosting;
 using Rubout.Engine.Logging;
 using Rubout.Engine.Rendering;
+using Rubout.Engine.UI;
 
 namespace Rubout.Engine.Tests.Content;
 
@@ -66,6 +68,36 @@ public sealed class ResourceStoreTests : IDisposable
         Assert.InRange(half.A, 120, 135);
         Assert.Equal(0, texture.GetPixel(2, 2).A);
         Assert.NotSame(texture, Store.Load<Texture>("Art/scene", 1f));
+    }
+
+    [Fact]
+    public void AnInterfaceSpriteDrawnSmallKeepsItsSizeInUnitsAndItsBordersInProportion()
+    {
+        var full = InterfaceSprite.Load(Store, "Art/scene", 1f, new Vector4(40, 20, 40, 20))!;
+        var small = InterfaceSprite.Load(Store, "Art/scene", 0.5f, new Vector4(40, 20, 40, 20))!;
+
+        Assert.Equal((200, 100), (full.Texture.Width, full.Texture.Height));
+        Assert.Equal((100, 50), (small.Texture.Width, small.Texture.Height));
+        Assert.Equal(full.Size, small.Size);
+        Assert.Equal(new Vector4(20, 10, 20, 10), small.Border);
+        Assert.Equal(2f, small.UnitsPerPixel);
+        Assert.Null(InterfaceSprite.Load(Store, "Art/missing", 0.5f));
+    }
+
+    [Fact]
+    public void AReleasedPictureIsFreedAndDrawnAfreshWhenAskedForAgain()
+    {
+        var first = Store.Load<Texture>("Art/scene", 0.5f)!;
+        var other = Store.Load<Texture>("Art/scene", 1f)!;
+
+        Store.Release<Texture>("Art/scene", 0.5f);
+        Store.Release<Texture>("Art/missing", 0.5f);
+
+        Assert.True(first.IsDisposed);
+        Assert.False(other.IsDisposed);
+        var again = Store.Load<Texture>("Art/scene", 0.5f)!;
+        Assert.NotSame(first, again);
+        Assert.False(again.IsDisposed);
     }
 
     [Fact]

@@ -18,4 +18,19 @@ public sealed class ScreenSurfaceTests
         surface.SetSize(height * 9 / 16, height);
         Assert.Equal(scale, surface.ArtScale);
     }
+
+    // Pictures made once a run are drawn for the largest the view can become: the monitor's
+    // height, or the view's own where it is taller or no monitor is known.
+    [Theory]
+    [InlineData(960, 1024, 0.625f)]
+    [InlineData(960, 0, 0.5f)]
+    [InlineData(960, 720, 0.5f)]
+    [InlineData(960, 2160, 1f)]
+    [InlineData(1080, 1440, 0.75f)]
+    public void ThePicturesOfAWholeRunAreDrawnForTheMonitor(int height, int monitor, float scale)
+    {
+        var surface = new ScreenSurface { MonitorHeight = monitor };
+        surface.SetSize(height * 9 / 16, height);
+        Assert.Equal(scale, surface.InterfaceArtScale);
+    }
 }

@@ -8,21 +8,30 @@ namespace Rubout.Engine.Tests.UI;
 [Collection("World")]
 public sealed class DrawingTests
 {
-    [Fact]
-    public void ASlicedImageKeepsItsBordersAndStretchesItsMiddle()
+    // The same 160-unit picture drawn for the screen at full, half and five-eighths size: its
+    // borders keep their 32 units whatever its pixels, and SetNativeSize gives its size in units.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    [InlineData(0.625f)]
+    public void ASlicedImageKeepsItsBordersInUnitsAndStretchesItsMiddle(float drawnAt)
     {
         using var scene = new UITestScene();
-        var sprite = new Sprite(Texture.Solid(100, 100, new Rgba32(255, 255, 255, 255)), border: new Vector4(20));
+        var pixels = (int)(160 * drawnAt);
+        var sprite = new Sprite(Texture.Solid(pixels, pixels, new Rgba32(255, 255, 255, 255)), pixelsPerUnit: Sprite.ReferencePixelsPerUnit * drawnAt, border: new Vector4(32 * drawnAt));
         var node = UIBuilder.Node("Panel", scene.Root, Vector2.Zero, Vector2.Zero, new Vector2(500, 300), Vector2.Zero);
-        UIBuilder.Image(node, sprite, Color.White, ImageType.Sliced);
+        var image = UIBuilder.Image(node, sprite, Color.White, ImageType.Sliced);
         scene.Host.Step();
 
         var batch = scene.Recorder.LastFrame.Batches.Single(b => b.Texture == sprite.Texture);
         Assert.Equal(9 * 4, batch.VertexCount);
-        var xs = Corners(scene, batch).Select(v => v.Position.X).Distinct().Order().ToArray();
+        var xs = Corners(scene, batch).Select(v => MathF.Round(v.Position.X, 3)).Distinct().Order().ToArray();
         var us = Corners(scene, batch).Select(v => v.Uv.X).Distinct().Order().ToArray();
-        Assert.Equal(new[] { 0f, 20f, 480f, 500f }, xs);
+        Assert.Equal(new[] { 0f, 32f, 468f, 500f }, xs);
         Assert.Equal(new[] { 0f, 0.2f, 0.8f, 1f }, us.Select(u => MathF.Round(u, 3)).ToArray());
+
+        image.SetNativeSize();
+        Assert.Equal(new Vector2(160), node.Size);
     }
 
     [Fact]

@@ -275,6 +275,33 @@ public sealed class FocusTests
         Assert.Null(ring.Shown);
     }
 
+    // The ring's corners are its sprite's borders: a ring picture drawn at half size for the
+    // screen (half the pixels, half the pixels per unit) draws exactly the ring the full one does.
+    [Fact]
+    public void The_ring_draws_the_same_corners_whatever_size_its_picture_was_drawn_at()
+    {
+        float[] Slices(float drawnAt)
+        {
+            using var scene = new Scene().WithBoard();
+            var pixels = (int)(160 * drawnAt);
+            var sprite = new Sprite(Texture.Solid(pixels, pixels, new Rgba32(255, 255, 255, 255)), pixelsPerUnit: Sprite.ReferencePixelsPerUnit * drawnAt, border: new Vector4(80 * drawnAt));
+            var ringNode = UIBuilder.Node("Ring", UIBuilder.Canvas("Focus", sortingOrder: 100).Transform);
+            UIBuilder.Image(ringNode, sprite, Color.White, ImageType.Sliced).RaycastTarget = false;
+            ringNode.GameObject.AddComponent<FocusRing>();
+            scene.Ui.Host.Step();
+            scene.Tap(InputKeys.Tab);
+            scene.Ui.Host.Step();
+            var frame = scene.Ui.Recorder.LastFrame;
+            var batch = frame.Batches.Single(b => b.Texture == sprite.Texture);
+            return frame.Vertices.ToArray().Skip(batch.FirstVertex).Take(batch.VertexCount).Select(v => MathF.Round(v.Position.X, 2)).Distinct().Order().ToArray();
+        }
+
+        var full = Slices(1f);
+        // A square control's ring is round: its corners meet in the middle.
+        Assert.Equal(3, full.Length);
+        Assert.Equal(full, Slices(0.5f));
+    }
+
     [Fact]
     public void A_popup_traps_the_focus_and_gives_it_back_to_its_opener_when_it_closes()
     {

@@ -1,4 +1,6 @@
+using Rubout.Engine.Logging;
 using Rubout.Engine.Storage;
+using Rubout.Engine.UI;
 using Rubout.Game.Core;
 using Rubout.Game.Data;
 using Rubout.Game.Tests.Support;
@@ -45,13 +47,23 @@ public sealed class GameFlowTests : IDisposable
     public void First_launch_shows_no_app_open_ad_and_the_splash_goes_after_seven_seconds()
     {
         using var game = Launch(c => c.isShowAOA = true);
+        using var log = Log.Capture();
         Assert.Equal(0, Prefs.GetInt(GameUIManager.FirstOpenKey, 1));
         game.Ads.FinishAppOpenLoad(true);
+        var picture = game.Flow.UISplash!.GetComponentsInChildren<Image>(true).Select(i => i.Sprite?.Texture).Single(t => t?.Name == "splash")!;
         game.Host.Advance(6.9);
         Assert.True(game.SplashUp);
         Assert.False(game.Flow.aoaIsShowing);
+        Assert.False(picture.IsDisposed);
         game.Host.Advance(0.2);
         Assert.False(game.SplashUp);
+
+        // The splash never comes back: its picture goes with it, and what the launch left behind
+        // is collected once the splash's going has been drawn.
+        Assert.True(picture.IsDisposed);
+        Assert.DoesNotContain(log.Lines, l => l.Text.StartsWith("[Memory] Launch settled", StringComparison.Ordinal));
+        game.Host.Advance(GameUIManager.SettleDelay + 0.1);
+        Assert.Single(log.Lines, l => l.Text.StartsWith("[Memory] Launch settled", StringComparison.Ordinal));
         Assert.False(game.Flow.aoaIsShowing);
     }
 

@@ -136,8 +136,10 @@ public static class LevelTemplateBuilder
         }
 
         var raster = art.Rasterize(bone.Attachment, scale);
-        // A part never changes once drawn (covers, which are erased, are made in AddCard).
+        // A part never changes once drawn (covers, which are erased, are made in AddCard), and it is
+        // drawn for the screen at its own size, so it needs no smaller levels.
         raster.Texture.DropPixelsOnUpload = true;
+        raster.Texture.UseMipmaps = false;
 
         var pivotArt = PivotInArt(go.Transform);
         var renderer = go.AddComponent<SpriteRenderer>();

@@ -64,6 +64,11 @@ public static class ThumbnailBuilder
                         {
                             into.Insert(sprite, order);
                         }
+
+                        if (into.Pending == 0)
+                        {
+                            Log.Info($"[Thumbnails] {levels.Count} drawn");
+                        }
                     });
                 }
             }
@@ -77,7 +82,9 @@ public static class ThumbnailBuilder
         ArgumentNullException.ThrowIfNull(level);
         using var art = level.ReadArt();
         var raster = art.RasterizeWithout(HiddenAtStart(level.Definition), scale);
+        // Drawn at the size the level list shows it.
         raster.Texture.DropPixelsOnUpload = true;
+        raster.Texture.UseMipmaps = false;
         return new Sprite(raster.Texture, pixelsPerUnit: LevelSpace.UnitsPerWorld * scale, name: ThumbnailName(level.Name));
     }
 

@@ -143,8 +143,9 @@ public sealed class HouseAdCreatives(string contentRoot, Func<float>? artScale =
 
         var art = SvgArt.Load(path);
         var texture = (hidden is null ? art.Rasterize(null, scale) : art.RasterizeWithout(hidden, scale)).Texture;
-        // Shared by every ad that shows it, drawn and never changed.
+        // Shared by every ad that shows it, drawn and never changed, at the size the ad draws it.
         texture.DropPixelsOnUpload = true;
+        texture.UseMipmaps = false;
         return texture;
     }
 }
