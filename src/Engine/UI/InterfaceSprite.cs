@@ -1,5 +1,6 @@
 using System.Numerics;
 using Rubout.Engine.Content;
+using Rubout.Engine.Logging;
 using Rubout.Engine.Rendering;
 
 namespace Rubout.Engine.UI;
@@ -21,5 +22,20 @@ public static class InterfaceSprite
         return texture is null
             ? null
             : new Sprite(texture, pixelsPerUnit: Sprite.ReferencePixelsPerUnit * drawn, border: border * drawn, name: Path.GetFileName(path));
+    }
+
+    /// <summary>
+    /// The picture at <paramref name="path"/>; a missing one is logged and drawn as a plain white
+    /// picture, so a screen still shows its layout rather than failing to build.
+    /// </summary>
+    public static Sprite LoadOrBlank(ResourceStore store, string path, float scale, Vector4 border = default)
+    {
+        if (Load(store, path, scale, border) is { } sprite)
+        {
+            return sprite;
+        }
+
+        Log.Warning($"[UI] Art missing: {path}.svg");
+        return new Sprite(Texture.WhitePixel, name: Path.GetFileName(path));
     }
 }

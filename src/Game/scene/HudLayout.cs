@@ -270,15 +270,6 @@ public static class HudLayout
 
         private static Sprite Plain(ResourceStore store, string name, float scale) => Load(store, name, scale, default);
 
-        private static Sprite Load(ResourceStore store, string name, float scale, Vector4 border)
-        {
-            if (InterfaceSprite.Load(store, "UI/Hud/" + name, scale, border) is { } sprite)
-            {
-                return sprite;
-            }
-
-            Log.Warning($"[UI] Art missing: UI/Hud/{name}.svg");
-            return new Sprite(Texture.WhitePixel, name: name);
-        }
+        private static Sprite Load(ResourceStore store, string name, float scale, Vector4 border) => InterfaceSprite.LoadOrBlank(store, "UI/Hud/" + name, scale, border);
     }
 }

@@ -76,14 +76,5 @@ public sealed class ScreenArt
 
     private static Sprite Plain(string path, float scale) => Sliced(path, default, scale);
 
-    private static Sprite Sliced(string path, Vector4 border, float scale)
-    {
-        if (InterfaceSprite.Load(ResourceStore.Current, path, scale, border) is { } sprite)
-        {
-            return sprite;
-        }
-
-        Log.Warning($"[UI] Art missing: {path}.svg");
-        return new Sprite(Engine.Rendering.Texture.WhitePixel, name: Path.GetFileName(path));
-    }
+    private static Sprite Sliced(string path, Vector4 border, float scale) => InterfaceSprite.LoadOrBlank(ResourceStore.Current, path, scale, border);
 }

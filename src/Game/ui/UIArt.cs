@@ -106,8 +106,11 @@ public sealed class UIArt
         _splashScale = World.Current is { } world ? ScreenSurface.Of(world).ArtScale : 1f;
         _splashStore = World.Current?.Resources;
         var sprite = Plain("splash", _splashScale);
-        // Drawn at the size it is drawn for: smaller levels would never be read.
-        sprite.Texture.UseMipmaps = false;
+        // Drawn at the size it is shown: smaller levels would never be read (the white stand-in is shared).
+        if (!ReferenceEquals(sprite.Texture, Texture.WhitePixel))
+        {
+            sprite.Texture.UseMipmaps = false;
+        }
         return sprite;
     }
 
@@ -160,14 +163,5 @@ public sealed class UIArt
 
     private static Sprite Plain(string name, float scale) => Sliced(name, default, scale);
 
-    private static Sprite Sliced(string name, Vector4 border, float scale)
-    {
-        if (InterfaceSprite.Load(ResourceStore.Current, Folder + name, scale, border) is { } sprite)
-        {
-            return sprite;
-        }
-
-        Log.Warning($"[UI] Art missing: {Folder}{name}.svg");
-        return new Sprite(Engine.Rendering.Texture.WhitePixel, name: name);
-    }
+    private static Sprite Sliced(string name, Vector4 border, float scale) => InterfaceSprite.LoadOrBlank(ResourceStore.Current, Folder + name, scale, border);
 }

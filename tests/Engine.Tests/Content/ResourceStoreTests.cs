@@ -82,6 +82,10 @@ public sealed class ResourceStoreTests : IDisposable
         Assert.Equal(new Vector4(20, 10, 20, 10), small.Border);
         Assert.Equal(2f, small.UnitsPerPixel);
         Assert.Null(InterfaceSprite.Load(Store, "Art/missing", 0.5f));
+
+        using var log = Log.Capture();
+        Assert.Same(Texture.WhitePixel, InterfaceSprite.LoadOrBlank(Store, "Art/missing", 0.5f).Texture);
+        Assert.Contains(log.Lines, l => l.Text == "[UI] Art missing: Art/missing.svg");
     }
 
     [Fact]
